@@ -11,7 +11,8 @@ public sealed class EffectSounds : IAssetSet
     const double Soft = -21, Plain = -17, Loud = -13;
     const double Stretch = 0.1;
 
-    public IEnumerable<Asset> Assets() => [.. Controls(), .. Windows(), .. Belongings(), .. Cards(), .. Battle(), .. Statuses(), .. Places()];
+    public IEnumerable<Asset> Assets() =>
+        [.. Controls(), .. Windows(), .. Belongings(), .. Cards(), .. Battle(), .. Statuses(), .. Places()];
 
     static Asset[] Controls() =>
     [
@@ -49,7 +50,8 @@ public sealed class EffectSounds : IAssetSet
         Effect("使用秘籍", Plain, () => [.. Scatter(4, 0, 0.36, 3000, hertz => Rustle(0.13, hertz), 0.7), Bell(784, 1.1).At(0.36, 0.7)]),
         Effect("铁匠铺锻造", Loud, () =>
             [Steel(930, 0.5), Thud(130), Steel(950, 0.8).At(0.28), Thud(130).At(0.28), Whoosh(0.6, 6000, 4000, 0.1, 1).At(0.5, 0.25)]),
-        Effect("战斗胜利开箱子", Plain, () => [Steel(1700, 0.08).At(0, 0.6), Creak(0.35, 50, 120).At(0.05, 0.7), Wood(250).At(0.4), .. Coins(5, 0.45)]),
+        Effect("战斗胜利开箱子", Plain, () =>
+            [Steel(1700, 0.08).At(0, 0.6), Creak(0.35, 50, 120).At(0.05, 0.7), Wood(250).At(0.4), .. Coins(5, 0.45)]),
     ];
 
     static Asset[] Cards() =>
@@ -71,15 +73,23 @@ public sealed class EffectSounds : IAssetSet
         Effect("挥击", Plain, () => [Whoosh(0.22, 450, 2600, 0.6, 3)]),
         Effect("受击", Loud, () => [Thud(105), Rustle(0.09, 1100, 3000, 0.05).At(0, 0.9)]),
         Effect("攻击破防", Loud, () =>
-            [Whoosh(0.1, 900, 3200, 0.8).At(0, 0.6), Drum(92, 0.32).At(0.07), Rustle(0.2, 2300, 2500, 0.04).At(0.07), Coin(1500).At(0.07, 0.3)]),
+        [
+            Whoosh(0.1, 900, 3200, 0.8).At(0, 0.6), Drum(92, 0.32).At(0.07),
+            Rustle(0.2, 2300, 2500, 0.04).At(0.07), Coin(1500).At(0.07, 0.3),
+        ]),
         Effect("防御", Loud, () => [Whoosh(0.09, 800, 2400, 0.8).At(0, 0.4), Steel(1120, 0.55).At(0.06), Thud(190).At(0.06, 0.5)]),
         Effect("格挡", Plain, () => [Steel(720, 0.2), Wood(310).At(0, 0.8)]),
-        Effect("倒地", Loud, () => [Rustle(0.25, 900, 1500).At(0, 0.4), Drum(68, 0.4).At(0.14), Thud(90).At(0.32, 0.5), Coin(1250).At(0.4, 0.2)]),
+        Effect("倒地", Loud, () =>
+            [Rustle(0.25, 900, 1500).At(0, 0.4), Drum(68, 0.4).At(0.14), Thud(90).At(0.32, 0.5), Coin(1250).At(0.4, 0.2)]),
         Effect("获得护盾", Plain, () => [Whoosh(0.2, 300, 1000, 0.7).At(0, 0.5), Steel(440, 0.7).At(0.12)]),
         Effect("回血", Plain, () => [.. Arpeggio(0.08, 659, 784, 1047), Whoosh(0.5, 900, 2400).At(0, 0.15)]),
-        Effect("伙伴技能", Loud, () => [Drum(120, 0.3).At(0, 0.6), Whoosh(0.25, 600, 2800).At(0, 0.4), .. Run(Flute, 0.05, 0.07, 76, 81, 84, 88)]),
+        Effect("伙伴技能", Loud, () =>
+            [Drum(120, 0.3).At(0, 0.6), Whoosh(0.25, 600, 2800).At(0, 0.4), .. Run(Flute, 0.05, 0.07, 76, 81, 84, 88)]),
         Effect("战斗结束", Loud, () =>
-            [.. Run(Zither, 0, 0.09, 60, 64, 67, 69, 72), .. Run(Flute, 0.36, 0.14, 79, 81, 84), Drum(80).At(0.64), Cymbal(1).At(0.64, 0.3)],
+        [
+            .. Run(Zither, 0, 0.09, 60, 64, 67, 69, 72), .. Run(Flute, 0.36, 0.14, 79, 81, 84),
+            Drum(80).At(0.64), Cymbal(1).At(0.64, 0.3),
+        ],
             Room.Chamber),
         Effect("战斗失败", Loud, () => [Gong(82, 3), Drum(60), .. Run(Zither, 0.3, 0.3, 64, 62, 60, 57)], Room.Hall),
     ];
@@ -104,23 +114,42 @@ public sealed class EffectSounds : IAssetSet
     static Asset[] Places() =>
     [
         Place("酒馆", Room.Chamber, () =>
-            [.. Chatter(20, 1.6), .. Scatter(3, 0.1, 1.2, 2200, hertz => Bell(hertz, 0.25), 0.5), .. Scatter(7, 0.5, 0.5, 520, Bubble, 0.3)]),
+        [
+            .. Chatter(20, 1.6), .. Scatter(3, 0.1, 1.2, 2200, hertz => Bell(hertz, 0.25), 0.5),
+            .. Scatter(7, 0.5, 0.5, 520, Bubble, 0.3),
+        ]),
         Place("集市", Room.Close, () => [.. Chatter(34, 1.9), .. Scatter(6, 0.1, 0.6, 330, Thud, 0.45), .. Coins(3, 1.1)]),
         Place("铁匠铺", Room.Chamber, () =>
-            [Steel(1050, 0.6), Steel(1400, 0.3).At(0.3, 0.35), Steel(1060, 0.7).At(0.62), Whoosh(1.2, 200, 500).At(0.4, 0.25), Rustle(1.6, 2800, 30)]),
-        Place("树林", Room.Chamber, () => [Rustle(2, 3600, 1500, 0.4).At(0, 0.3), .. Birdsong(0.15, 2700, -0.5), .. Birdsong(0.95, 3500, 0.6)]),
+        [
+            Steel(1050, 0.6), Steel(1400, 0.3).At(0.3, 0.35), Steel(1060, 0.7).At(0.62),
+            Whoosh(1.2, 200, 500).At(0.4, 0.25), Rustle(1.6, 2800, 30),
+        ]),
+        Place("树林", Room.Chamber, () =>
+            [Rustle(2, 3600, 1500, 0.4).At(0, 0.3), .. Birdsong(0.15, 2700, -0.5), .. Birdsong(0.95, 3500, 0.6)]),
         Place("水边", Room.Close, () =>
-            [Whoosh(1.2, 400, 1300, 0.4, 0.8).At(0, 1, -0.4), Whoosh(1.3, 1100, 500, 0.3, 0.8).At(0.7, 0.8, 0.4), .. Scatter(22, 0.1, 1.6, 800, Bubble, 0.2)]),
+        [
+            Whoosh(1.2, 400, 1300, 0.4, 0.8).At(0, 1, -0.4),
+            Whoosh(1.3, 1100, 500, 0.3, 0.8).At(0.7, 0.8, 0.4), .. Scatter(22, 0.1, 1.6, 800, Bubble, 0.2),
+        ]),
         Place("寺庙", Room.Hall, () => [Bell(196, 3), .. Enumerable.Range(0, 4).Select(beat => Wood(470).At(0.6 + beat * 0.32, 0.35, 0.4))]),
         Place("风沙", Room.Close, () =>
-            [Whoosh(2, 320, 700, 0.4, 7).At(0, 1, -0.4), Whoosh(1.7, 950, 520, 0.5, 12).At(0.5, 0.6, 0.4), Rustle(2, 5000, 3000).At(0, 0.2)]),
+        [
+            Whoosh(2, 320, 700, 0.4, 7).At(0, 1, -0.4),
+            Whoosh(1.7, 950, 520, 0.5, 12).At(0.5, 0.6, 0.4), Rustle(2, 5000, 3000).At(0, 0.2),
+        ]),
         Place("厅堂", Room.Hall, () => [.. Scatter(3, 0, 1, 150, Thud, 0.6), Bell(1047, 1.2).At(0.95, 0.4)]),
         Place("开门", Room.Close, () => [Wood(620, 0.07).At(0, 0.7), Creak(0.7, 45, 150).At(0.1), Wood(190, 0.25).At(0.8, 0.8)]),
         Place("马匹", Room.Close, () =>
-            [.. Enumerable.Range(0, 4).SelectMany(stride => Scatter(3, stride * 0.38, 0.24, 520 - stride * 20, Tap)), .. Scatter(4, 0.1, 1.4, 2300, Coin, 0.2)]),
+        [
+            .. Enumerable.Range(0, 4).SelectMany(stride => Scatter(3, stride * 0.38, 0.24, 520 - stride * 20, Tap)),
+            .. Scatter(4, 0.1, 1.4, 2300, Coin, 0.2),
+        ]),
         Place("山洞", Room.Valley, () => [Whoosh(1.6, 130, 190, 0.3, 4).At(0, 0.5), .. Scatter(3, 0.1, 1.3, 1100, Bubble)]),
         Place("军营", Room.Chamber, () =>
-            [Drum(84), Drum(84).At(0.4, 0.8), Drum(84).At(0.6), .. Scatter(6, 0.2, 1.2, 900, hertz => Rustle(0.14, hertz), 0.4), Coin(1300).At(1, 0.3)]),
+        [
+            Drum(84), Drum(84).At(0.4, 0.8), Drum(84).At(0.6),
+            .. Scatter(6, 0.2, 1.2, 900, hertz => Rustle(0.14, hertz), 0.4), Coin(1300).At(1, 0.3),
+        ]),
     ];
 
     static Layer Tap(double hertz) => Wood(hertz, 0.07);

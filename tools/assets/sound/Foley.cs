@@ -73,7 +73,9 @@ static class Foley
     public static Layer[] Coins(int count, double start = 0) => Scatter(count, start, count * 0.05, 2900, Coin, 0.7);
 
     public static Layer[] Birdsong(double start, double hertz, double pan) =>
-        [.. Enumerable.Range(0, 3).Select(call => Whistle(0.09, hertz, hertz * (call == 2 ? 0.75 : 1.3)).At(start + call * 0.12, 0.25, pan))];
+    [
+        .. Enumerable.Range(0, 3).Select(call => Whistle(0.09, hertz, hertz * (call == 2 ? 0.75 : 1.3)).At(start + call * 0.12, 0.25, pan)),
+    ];
 
     /// <summary>The same thing several times over a stretch, uneven in time, pitch, strength and place.</summary>
     public static Layer[] Scatter(int count, double start, double seconds, double hertz, Func<double, Layer> make, double gain = 1)

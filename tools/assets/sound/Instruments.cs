@@ -17,7 +17,8 @@ public static class Instruments
         tone.Has(Ornament.Tremolo) ? Tremolo(LuteString, tone, seed) : [LuteString.Pluck(tone, tone.Seconds + 0.08, seed).At(0, 1.2)];
 
     /// <summary>笛子: bright, with the buzz of its reed membrane.</summary>
-    public static IEnumerable<Layer> Flute(Tone tone, double seed) => [Blow(tone, seed, [1, 0.36, 0.3, 0.1, 0.09, 0.04, 0.025], 0.035, 0.16)];
+    public static IEnumerable<Layer> Flute(Tone tone, double seed) =>
+        [Blow(tone, seed, [1, 0.36, 0.3, 0.1, 0.09, 0.04, 0.025], 0.035, 0.16)];
 
     /// <summary>箫: the long flute, hollow, slow to speak and mostly breath.</summary>
     public static IEnumerable<Layer> LongFlute(Tone tone, double seed) => [Blow(tone, seed, [1, 0.16, 0.17, 0.03, 0.02], 0.08, 0.24)];

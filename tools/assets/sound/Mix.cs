@@ -35,7 +35,9 @@ public sealed record Mix(float[] Left, float[] Right)
         return loop;
     });
 
-    /// <summary>Scales the loudest stretch of the given length to a level in decibels, and rounds off the peaks that would then clip.</summary>
+    /// <summary>
+    /// Scales the loudest stretch of the given length to a level in decibels, and rounds off the peaks that would then clip.
+    /// </summary>
     public Mix Levelled(double decibels, int stretch)
     {
         double energy = 0, loudest = 0;

@@ -2,7 +2,8 @@ using OggVorbisEncoder;
 
 namespace Sanzhao.AssetTool.Sound;
 
-/// <summary>Writes a mix as Ogg Vorbis that decodes to exactly as many frames as it was given.</summary>
+/// <summary>Writes a mix as Ogg Vorbis.</summary>
+/// <remarks>At a few lengths NVorbis plays on past the last frame. The tests catch it in a loop; a nudge of the tempo cures it.</remarks>
 public static class Ogg
 {
     const float Quality = 0.4f;

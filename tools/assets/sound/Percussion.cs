@@ -12,10 +12,12 @@ public static class Percussion
         Strike(hertz, seconds, [(1, 1, 1), (1.58, 0.35, 0.6), (2.71, 0.3, 0.4), (4.2, 0.12, 0.25)], 1.2, 2400);
 
     public static Layer Bell(double hertz, double seconds) =>
-        Strike(hertz, seconds, [(1, 1, 1), (1.004, 0.4, 1), (2, 0.3, 0.6), (2.76, 0.3, 0.4), (4.07, 0.14, 0.28), (5.4, 0.1, 0.15)], 0.3, 3500);
+        Strike(
+            hertz, seconds, [(1, 1, 1), (1.004, 0.4, 1), (2, 0.3, 0.6), (2.76, 0.3, 0.4), (4.07, 0.14, 0.28), (5.4, 0.1, 0.15)], 0.3, 3500);
 
     public static Layer Steel(double hertz, double seconds) =>
-        Strike(hertz, seconds, [(1, 1, 1), (1.47, 0.7, 0.8), (2.09, 0.8, 0.7), (2.56, 0.5, 0.5), (3.39, 0.45, 0.4), (4.6, 0.3, 0.3)], 3, 4500);
+        Strike(
+            hertz, seconds, [(1, 1, 1), (1.47, 0.7, 0.8), (2.09, 0.8, 0.7), (2.56, 0.5, 0.5), (3.39, 0.45, 0.4), (4.6, 0.3, 0.3)], 3, 4500);
 
     public static Layer Gong(double hertz, double seconds)
     {
@@ -27,7 +29,8 @@ public static class Percussion
     public static Layer Cymbal(double seconds)
     {
         var noise = new Noise(seconds);
-        var clash = Enumerable.Range(2, 40).Select(rank => (rank * 0.5 + 0.24 * noise.Next(), 1 / Math.Sqrt(rank), 0.7 + 0.3 * noise.Next()));
+        var clash = Enumerable.Range(2, 40)
+            .Select(rank => (rank * 0.5 + 0.24 * noise.Next(), 1 / Math.Sqrt(rank), 0.7 + 0.3 * noise.Next()));
         return Strike(460, seconds, [.. clash], 6, 5500);
     }
 

@@ -1,6 +1,8 @@
 namespace Sanzhao.AssetTool.Sound;
 
-/// <summary>A string as a wave that runs round a loop one period long and loses its overtones on the way; bending it changes the loop.</summary>
+/// <summary>
+/// A string as a wave that runs round a loop one period long and loses its overtones on the way; bending it changes the loop.
+/// </summary>
 /// <param name="Sustain">Seconds in which middle C dies away.</param>
 /// <param name="Dullness">How fast the overtones fade.</param>
 /// <param name="PluckPoint">Where the nail meets the string, as a share of its length; near the bridge is nasal.</param>
@@ -29,7 +31,8 @@ sealed record PluckedString(double Sustain, double Dullness, double PluckPoint, 
             double returned = Read(wave, earlier) * (1 - 2 * smoothing) + (Read(wave, earlier - 1) + Read(wave, earlier + 1)) * smoothing;
             double sample = wave[frame++] = loss * returned + (time * hertz < 1 ? Shape(time * hertz, hertz, point) : 0);
             double click = time < 0.05 ? nail.Next(noise.Next(), 2800) * Math.Exp(-time / 0.006) * 0.5 : 0;
-            return (sample + 0.8 * body.Next(sample, Body) + click) * Signal.Ease(time, 0.002) * Signal.Ease(ring + Damping - time, Damping);
+            return (sample + 0.8 * body.Next(sample, Body) + click) * Signal.Ease(time, 0.002)
+                * Signal.Ease(ring + Damping - time, Damping);
         });
     }
 

@@ -8,7 +8,9 @@ public sealed record Voice(Instrument Instrument, int Octave = 0);
 
 /// <summary>One pass through a phrase.</summary>
 /// <param name="Figure">The zither's accompaniment, written over the root 1; it repeats, moved along the scale to each bar's root.</param>
-/// <param name="Drums">Repeats too: D and d are the great and small drum, K and k wood blocks, G the gong, c cymbals, b a hand bell.</param>
+/// <param name="Drums">
+/// Repeats too: D and d are the great and small drum, K and k wood blocks, G the gong, c cymbals, b a hand bell.
+/// </param>
 /// <param name="Shadow">A second player who follows the melody softly and a little late.</param>
 public sealed record Section(Phrase Phrase, Voice Lead, string Figure, string? Drums = null, Voice? Shadow = null);
 

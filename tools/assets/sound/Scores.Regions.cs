@@ -57,7 +57,7 @@ public sealed partial class Scores
             0 56 /1'~ 2' | ^6 -5 3~ 5 | 65 32 ^1 6,1 | 2~ - - 0
             """, "5, 1 2 6, 1 6, 5, 2");
         const string drops = "1, 01 05 2 | 1, 05, 03 01";
-        return new("场景音乐_姑苏_风起雨飘", EFlat, 62, 4, Room.Hall,
+        return new("场景音乐_姑苏_风起雨飘", EFlat, 63, 4, Room.Hall,
         [
             new(eaves, Lute, drops, "0 0 0 0 | 0 0 0 0k | 0 0 0 0 | 0 0 b 0"),
             new(wind, LongFlute, "1,5, 12 52 15,"),

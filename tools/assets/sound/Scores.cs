@@ -1,6 +1,8 @@
 namespace Sanzhao.AssetTool.Sound;
 
-/// <summary>The game's music. This file holds the hero's theme and the two pieces made from it; see <see cref="Notation"/> for the signs.</summary>
+/// <summary>
+/// The game's music. This file holds the hero's theme and the two pieces made from it; see <see cref="Notation"/> for the signs.
+/// </summary>
 public sealed partial class Scores : IAssetSet
 {
     const int C = 60, D = 62, EFlat = 63, E = 64, F = 65, G = 67, LowG = 55, A = 57, BFlat = 58;

@@ -1,6 +1,8 @@
 namespace Sanzhao.AssetTool.Sound;
 
-/// <summary>One mono sound and its place in a mix: when it starts (seconds), how loud it is, and where from left (-1) to right (1).</summary>
+/// <summary>
+/// One mono sound and its place in a mix: when it starts (seconds), how loud it is, and where from left (-1) to right (1).
+/// </summary>
 public readonly record struct Layer(float[] Samples, double Start = 0, double Gain = 1, double Pan = 0)
 {
     public Layer At(double start, double gain = 1, double pan = 0) => new(Samples, Start + start, Gain * gain, Pan + pan);
@@ -23,7 +25,9 @@ public static class Signal
         return share * share * (3 - 2 * share);
     }
 
-    /// <summary>Asks for each sample in order by its time. The result peaks at 1 and ends in silence, so gains compare and nothing clicks.</summary>
+    /// <summary>
+    /// Asks for each sample in order by its time. The result peaks at 1 and ends in silence, so gains compare and nothing clicks.
+    /// </summary>
     public static Layer Render(double seconds, Func<double, double> sampleAt)
     {
         var samples = new float[Frames(seconds)];
