@@ -1,0 +1,95 @@
+using NVorbis;
+
+namespace Sanzhao.Engine;
+
+/// <summary>Plays one clip at a time. Whether it is playing follows the clock, not the device, so silent runs behave the same.</summary>
+public sealed class AudioPlayer : Component
+{
+    // Enough to play on through a scene load, decoded in slices small enough not to be felt in a frame.
+    const float SecondsAhead = 0.75f;
+    const int SliceSamples = 16384;
+    static readonly float[] slice = new float[SliceSamples];
+
+    Playback? playback;
+    float position;
+
+    /// <summary>Changing the clip stops the player.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Stop();
+            field = value;
+        }
+    }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            playback?.Voice.Tune(value, Pitch);
+        }
+    } = 1;
+
+    public float Pitch { get; set; } = 1;
+
+    public bool Loops { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Starts the clip from its beginning, at the present pitch; without a clip nothing plays.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Clip is not { Seconds: > 0 } clip)
+            return;
+        (IsPlaying, position) = (true, 0);
+        if (Stage.Host.Audio is not { } output)
+            return;
+        var reader = clip.BorrowReader();
+        playback = new(clip, reader, output.OpenVoice(reader.SampleRate, reader.Channels));
+        playback.Voice.Tune(Volume, Pitch);
+        Feed(playback);
+    }
+
+    public void Stop()
+    {
+        IsPlaying = false;
+        playback?.Voice.Dispose();
+        playback?.Clip.ReturnReader(playback.Reader);
+        playback = null;
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsPlaying)
+            return;
+        if (playback is not null)
+            Feed(playback);
+        position += Clock.RealDelta * Pitch;
+        // The voice stays open until the next sound, so that the device can play out what it still holds.
+        IsPlaying = Loops || position < Clip!.Seconds;
+    }
+
+    protected internal override void OnDestroy() => Stop();
+
+    void Feed(Playback playing)
+    {
+        var (_, reader, voice) = playing;
+        if (voice.QueuedSamples >= SecondsAhead * reader.SampleRate * reader.Channels)
+            return;
+        int count = reader.ReadSamples(slice, 0, slice.Length);
+        if (count == 0 && Loops)
+        {
+            reader.SamplePosition = 0;
+            count = reader.ReadSamples(slice, 0, slice.Length);
+        }
+        voice.Queue(slice.AsSpan(0, count));
+    }
+
+    sealed record Playback(AudioClip Clip, VorbisReader Reader, IVoice Voice);
+}

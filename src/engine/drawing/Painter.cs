@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Sanzhao.Engine;
+
+/// <summary>How a button tones itself and its children.</summary>
+enum Shade { None, Lit, Pressed, Disabled }
+
+/// <summary>One draw pass: the canvas, and what the nodes above hand down.</summary>
+sealed class Painter(SKCanvas canvas)
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKColorFilter?[] ShadeFilters = [null, Tone(1.08f, 0.04f, 1), Tone(0.82f, 0, 1), Tone(0.7f, 0.12f, 0.15f)];
+    static readonly SKPaint paint = new();
+
+    public SKCanvas Canvas => canvas;
+    public float Alpha { get; set; } = 1;
+    public Shade Shade { get; set; }
+
+    /// <summary>Draws the stage's canvas into its place on a surface, with black bars around it.</summary>
+    public static void DrawStage(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.Clear(SKColors.Black);
+        int level = canvas.Save();
+        canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+        canvas.Scale(viewport.Scale);
+        canvas.ClipRect(new SKRect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y));
+        Log.Guard(Stage.Root.Draw, new Painter(canvas));
+        canvas.RestoreToCount(level);
+    }
+
+    /// <summary>The one paint of the pass, reset for shapes and text of a colour.</summary>
+    public SKPaint Solid(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia(Alpha);
+        paint.ColorFilter = ShadeFilters[(int)Shade];
+        return paint;
+    }
+
+    /// <summary>The one paint of the pass, reset for a picture multiplied by a colour.</summary>
+    public SKPaint Tinting(Color tint)
+    {
+        Solid(Color.White with { A = tint.A });
+        if (tint is not { R: 1, G: 1, B: 1 })
+        {
+            using var multiply = SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
+            using var shaded = ShadeFilters[(int)Shade] is { } shade ? SKColorFilter.CreateCompose(shade, multiply) : null;
+            paint.ColorFilter = shaded ?? multiply;
+        }
+        return paint;
+    }
+
+    /// <summary>Mipmaps blur and cost time, so they are used only where plain filtering would skip pixels.</summary>
+    public SKSamplingOptions SamplingFor(float unitsPerPixel)
+    {
+        var matrix = canvas.TotalMatrix;
+        return unitsPerPixel * new Vector2(matrix.ScaleX, matrix.SkewY).Length() < 0.5f ? Reduced : Smooth;
+    }
+
+    static SKColorFilter Tone(float gain, float lift, float saturation)
+    {
+        float grey = (1 - saturation) * gain, own = saturation * gain;
+        float red = 0.3f * grey, green = 0.59f * grey, blue = 0.11f * grey;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            red + own, green, blue, 0, lift,
+            red, green + own, blue, 0, lift,
+            red, green, blue + own, 0, lift,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}

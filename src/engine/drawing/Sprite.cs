@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Sanzhao.Engine;
+
+/// <summary>A picture of the content. Its pixels are decoded when it is first drawn, so a run without a screen never pays for them.</summary>
+public sealed class Sprite
+{
+    /// <summary>A picture that shows nothing.</summary>
+    public static readonly Sprite Blank = new(null);
+
+    readonly ContentFile? file;
+    Vector2? size;
+    SKImage? image;
+
+    internal Sprite(ContentFile? file) => this.file = file;
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name => file?.Name ?? nameof(Blank);
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => size ??= ReadSize();
+
+    internal SKImage? Image => image ??= Size == Vector2.Zero ? null : Decode();
+
+    public override string ToString() => Name;
+
+    /// <summary>The pixels, row by row, as red, green, blue and straight alpha bytes.</summary>
+    public byte[] ReadPixels()
+    {
+        using var bitmap = SKBitmap.Decode(file!.ReadBytes(), new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return bitmap.Bytes;
+    }
+
+    internal void Release()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    SKImage? Decode()
+    {
+        using var encoded = SKImage.FromEncodedData(file!.ReadBytes());
+        return encoded?.ToRasterImage(ensurePixelData: true);
+    }
+
+    Vector2 ReadSize()
+    {
+        if (file is null)
+            return Vector2.Zero;
+        using var data = SKData.CreateCopy(file.ReadBytes());
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            Log.Error($"{file.Path} is not a readable picture.");
+        return codec is null ? Vector2.Zero : new(codec.Info.Width, codec.Info.Height);
+    }
+}

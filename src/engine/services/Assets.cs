@@ -1,0 +1,103 @@
+namespace Sanzhao.Engine;
+
+/// <summary>The resource store: content addressed by path without extension. What is not there comes back as none.</summary>
+public static class Assets
+{
+    static readonly string[] PictureKinds = [".webp", ".png"];
+    static readonly Dictionary<string, Sprite> sprites = [];
+    static readonly Dictionary<string, AudioClip> clips = [];
+    static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
+
+    /// <summary>The read-only folder that the content lies in.</summary>
+    public static string Folder => Content.Folder;
+
+    /// <summary>Every path that was asked for in vain since the stage started.</summary>
+    public static IReadOnlyCollection<string> Missing => missing;
+
+    static ContentSet Content => Stage.Host.Content;
+
+    /// <summary>Asks for something optional without its being counted as missing.</summary>
+    public static bool Has(string path) =>
+        PictureKinds.Concat([".ogg", ".json", ".bytes"]).Any(extension => Content.Find(path + extension) is not null);
+
+    public static Sprite? Sprite(string path) => Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
+
+    /// <summary>All pictures under a folder, in ordinal order of path.</summary>
+    public static List<Sprite> Sprites(string folder) =>
+        [.. Content.Under(folder).Where(file => PictureKinds.Contains(file.Extension)).Select(SpriteOf)];
+
+    public static AudioClip? Clip(string path)
+    {
+        if (Locate(path, ".ogg") is not { } file)
+            return null;
+        if (!clips.TryGetValue(path, out var clip))
+            clips[path] = clip = new AudioClip(file);
+        return clip;
+    }
+
+    public static string? Text(string path) => Locate(path, ".json", ".txt")?.ReadText();
+
+    public static byte[]? Bytes(string path) => Locate(path, ".bytes")?.ReadBytes();
+
+    /// <summary>A file by its whole name, with or without <see cref="Folder"/> in front.</summary>
+    public static string? ReadFile(string path) =>
+        Locate(path.StartsWith(Folder, StringComparison.Ordinal) ? path[Folder.Length..].TrimStart('/', '\\') : path, "")?.ReadText();
+
+    /// <summary>A fresh copy of a hand-written record. A mistake in the file is logged with its position and gives none.</summary>
+    public static T? Record<T>(string path) where T : class => Locate(path, ".json") is { } file ? Parse<T>(file) : null;
+
+    /// <summary>Fresh copies of all hand-written records under a folder, in ordinal order of path, without the faulty ones.</summary>
+    public static List<T> Records<T>(string folder) where T : class =>
+        [.. Content.Under(folder).Where(file => file.Extension == ".json").Select(Parse<T>).OfType<T>()];
+
+    /// <summary>Frees the memory of a clip; it is read again if it is ever played again.</summary>
+    public static void Release(AudioClip clip) => clip.Release();
+
+    /// <summary>Frees the pixels of every picture that no node holds; they are decoded again when next drawn.</summary>
+    public static void ReleaseUnused()
+    {
+        var used = Stage.Root.FindAll<Picture>().Select(picture => picture.Sprite).ToHashSet();
+        foreach (var sprite in sprites.Values.Where(sprite => !used.Contains(sprite)))
+            sprite.Release();
+    }
+
+    internal static ContentFile? Locate(string path, params ReadOnlySpan<string> extensions)
+    {
+        foreach (string extension in extensions)
+        {
+            if (Content.Find(path + extension) is { } file)
+                return file;
+        }
+        missing.Add(path);
+        return null;
+    }
+
+    internal static void Clear()
+    {
+        foreach (var sprite in sprites.Values)
+            sprite.Release();
+        sprites.Clear();
+        clips.Clear();
+        missing.Clear();
+    }
+
+    static Sprite SpriteOf(ContentFile file)
+    {
+        if (!sprites.TryGetValue(file.Path, out var sprite))
+            sprites[file.Path] = sprite = new Sprite(file);
+        return sprite;
+    }
+
+    static T? Parse<T>(ContentFile file) where T : class
+    {
+        try
+        {
+            return Json.ReadStrict<T>(file.ReadText(), file.Path);
+        }
+        catch (InvalidDataException mistake)
+        {
+            Log.Error(mistake.Message);
+            return null;
+        }
+    }
+}

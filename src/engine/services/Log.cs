@@ -1,0 +1,49 @@
+namespace Sanzhao.Engine;
+
+public enum LogLevel { Info, Warning, Assertion, Error, Exception }
+
+/// <param name="Stack">Where an exception came from; empty for other entries.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, string Stack = "");
+
+public static class Log
+{
+    /// <summary>Raised for every entry that passes the filter, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written;
+
+    /// <summary>The lowest level that passes.</summary>
+    public static LogLevel Filter { get; set; }
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    public static void Exception(Exception error) =>
+        Write(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
+
+    public static void Write(LogEntry entry)
+    {
+        if (Stage.IsRunning)
+            Stage.Host.OnLog?.Invoke(entry);
+        if (entry.Level >= Filter)
+            Written?.Invoke(entry);
+    }
+
+    /// <summary>Runs a callback of the game's so that its failure costs only that callback, not the frame.</summary>
+    internal static void Guard(Action callback) => Guard(static action => action(), callback);
+
+    internal static void Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    internal static void Reset() => (Written, Filter) = (null, LogLevel.Info);
+}

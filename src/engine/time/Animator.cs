@@ -1,0 +1,81 @@
+namespace Sanzhao.Engine;
+
+/// <summary>An animation: how long it lasts, how to pose its node at a given second, and what happens on the way.</summary>
+/// <param name="Events">In order of time.</param>
+public sealed record Clip(float Length, Action<float> Pose, params (float At, Action Fire)[] Events);
+
+/// <summary>
+/// Plays clips on named triggers and otherwise loops its resting clip. Every event of a clip fires exactly once on the game clock,
+/// however long a frame takes, unless another trigger cuts the clip short first.
+/// </summary>
+public sealed class Animator(Clip? resting = null) : Component
+{
+    readonly Dictionary<string, Clip?> triggers = [];
+    Clip? playing;
+    float time;
+    int nextEvent, takes;
+
+    /// <summary>True while a triggered clip is playing.</summary>
+    public bool IsBusy => playing is not null;
+
+    /// <summary>Names a clip. A trigger without one returns to rest.</summary>
+    public Animator On(string trigger, Clip? clip)
+    {
+        triggers[trigger] = clip;
+        return this;
+    }
+
+    public void Trigger(string trigger)
+    {
+        if (triggers.TryGetValue(trigger, out var clip))
+            Begin(clip);
+        else
+            Log.Error($"{Node.Path} has no animation for the trigger {trigger}.");
+    }
+
+    protected internal override void OnUpdate()
+    {
+        time += Clock.Delta;
+        if (playing is null)
+        {
+            resting?.Pose(time %= resting.Length);
+            return;
+        }
+
+        var (clip, take) = (playing, takes);
+        clip.Pose(Math.Min(time, clip.Length));
+        while (take == takes && nextEvent < clip.Events.Length && (clip.Events[nextEvent].At <= time || time >= clip.Length))
+            Log.Guard(clip.Events[nextEvent++].Fire);
+        if (take == takes && time >= clip.Length)
+            Begin(null);
+    }
+
+    void Begin(Clip? clip)
+    {
+        (playing, time, nextEvent) = (clip, 0, 0);
+        takes++;
+        (clip ?? resting)?.Pose(0);
+    }
+}
+
+/// <summary>A value given at a few moments, in order of time, and eased between them.</summary>
+public sealed class Keyframes(params (float At, float Value)[] keys)
+{
+    public Ease Ease { get; init; } = Ease.InOutSine;
+
+    public float this[float time]
+    {
+        get
+        {
+            if (time <= keys[0].At)
+                return keys[0].Value;
+            for (int index = 1; index < keys.Length; index++)
+            {
+                var (from, to) = (keys[index - 1], keys[index]);
+                if (time < to.At)
+                    return float.Lerp(from.Value, to.Value, Ease.At((time - from.At) / (to.At - from.At)));
+            }
+            return keys[^1].Value;
+        }
+    }
+}
