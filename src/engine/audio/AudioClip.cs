@@ -7,7 +7,6 @@ namespace Sanzhao.Engine;
 public sealed class AudioClip
 {
     readonly ContentFile file;
-    readonly Stack<VorbisReader> idleReaders = [];
     byte[]? bytes;
 
     internal AudioClip(ContentFile file)
@@ -24,22 +23,9 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    // Setting a decoder up costs more than decoding a short effect, so decoders are used again.
-    internal VorbisReader BorrowReader()
-    {
-        if (!idleReaders.TryPop(out var reader))
-            return new VorbisReader(new MemoryStream(Bytes), closeOnDispose: true);
-        reader.SamplePosition = 0;
-        return reader;
-    }
+    internal VorbisReader OpenReader() => new(new MemoryStream(Bytes), closeOnDispose: true);
 
-    internal void ReturnReader(VorbisReader reader) => idleReaders.Push(reader);
-
-    internal void Release()
-    {
-        idleReaders.Clear();
-        bytes = null;
-    }
+    internal void Release() => bytes = null;
 
     // The first page names the sample rate and the last page the number of samples, so a silent host never needs a decoder.
     static float ReadLength(ReadOnlySpan<byte> ogg)

@@ -10,7 +10,8 @@ public sealed class AudioPlayer : Component
     const int SliceSamples = 16384;
     static readonly float[] slice = new float[SliceSamples];
 
-    Playback? playback;
+    VorbisReader? reader;
+    IVoice? voice;
     float position;
 
     /// <summary>Changing the clip stops the player.</summary>
@@ -31,7 +32,7 @@ public sealed class AudioPlayer : Component
         set
         {
             field = value;
-            playback?.Voice.Tune(value, Pitch);
+            voice?.Tune(value, Pitch);
         }
     } = 1;
 
@@ -50,26 +51,23 @@ public sealed class AudioPlayer : Component
         (IsPlaying, position) = (true, 0);
         if (Stage.Host.Audio is not { } output)
             return;
-        var reader = clip.BorrowReader();
-        playback = new(clip, reader, output.OpenVoice(reader.SampleRate, reader.Channels));
-        playback.Voice.Tune(Volume, Pitch);
-        Feed(playback);
+        reader = clip.OpenReader();
+        voice = output.OpenVoice(reader.SampleRate, reader.Channels);
+        voice.Tune(Volume, Pitch);
+        Feed();
     }
 
     public void Stop()
     {
-        IsPlaying = false;
-        playback?.Voice.Dispose();
-        playback?.Clip.ReturnReader(playback.Reader);
-        playback = null;
+        voice?.Dispose();
+        (IsPlaying, voice, reader) = (false, null, null);
     }
 
     protected internal override void OnUpdate()
     {
         if (!IsPlaying)
             return;
-        if (playback is not null)
-            Feed(playback);
+        Feed();
         position += Clock.RealDelta * Pitch;
         // The voice stays open until the next sound, so that the device can play out what it still holds.
         IsPlaying = Loops || position < Clip!.Seconds;
@@ -77,19 +75,17 @@ public sealed class AudioPlayer : Component
 
     protected internal override void OnDestroy() => Stop();
 
-    void Feed(Playback playing)
+    void Feed()
     {
-        var (_, reader, voice) = playing;
-        if (voice.QueuedSamples >= SecondsAhead * reader.SampleRate * reader.Channels)
+        if (voice is null || reader is null || voice.QueuedSamples >= SecondsAhead * reader.SampleRate * reader.Channels)
             return;
         int count = reader.ReadSamples(slice, 0, slice.Length);
         if (count == 0 && Loops)
         {
-            reader.SamplePosition = 0;
+            // Seeking back to the start loses a few samples, which would click; a new decoder does not.
+            reader = Clip!.OpenReader();
             count = reader.ReadSamples(slice, 0, slice.Length);
         }
         voice.Queue(slice.AsSpan(0, count));
     }
-
-    sealed record Playback(AudioClip Clip, VorbisReader Reader, IVoice Voice);
 }

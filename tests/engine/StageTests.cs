@@ -1,0 +1,130 @@
+namespace Sanzhao.Engine.Tests;
+
+public class StageTests
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void ScenesAreCreatedAnnouncedStartedAndTornDownInOrder()
+    {
+        var kept = new Node("Kept") { new Spy("kept", heard) };
+        kept.KeepAcrossScenes();
+        var game = TestStage.Define(
+            new Scene("First", 0, () => [kept, new Node("Old") { new Spy("old", heard), new Node("Hidden") { new Spy("hidden", heard) }.Hidden() }]),
+            new Scene("Second", 1, () => [new Node("New") { new Spy("new", heard) }]));
+        using var host = new HeadlessHost(game with { BeforeFirstScene = () => Stage.SceneLoaded += scene => heard.Add($"loaded {scene.Name}") });
+        Assert.Equal(["kept create", "old create", "hidden create", "loaded First"], Heard());
+
+        Stage.LoadScene("Second");
+        Assert.Equal("First", Stage.Scene.Name);
+        host.Step();
+        Assert.Equal(
+            ["kept start", "old start", "kept update", "old update", "old destroy", "hidden destroy", "new create", "loaded Second"], Heard());
+
+        host.Step();
+        Assert.Equal(["new start", "kept update", "new update"], Heard());
+        Assert.Equal(["New", "Kept"], Stage.Root.Children.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void ADestroyedNodeLastsUntilTheFrameEndsAndThenCountsAsNone()
+    {
+        var doomed = new Node("Doomed") { new Node("Child") { new Plain() }.Hidden() };
+        using var host = TestStage.Showing(doomed);
+        var component = Stage.Root.FindFirst<Plain>();
+
+        doomed.Destroy();
+        Assert.Same(component, Stage.Root.Find<Plain>("Doomed/Child").OrNone());
+        host.Step();
+
+        Assert.Null(doomed.OrNone());
+        Assert.Null(component.OrNone());
+        Assert.Null(Stage.Root.TryFind("Doomed"));
+    }
+
+    [Fact]
+    public void AFailingComponentIsLoggedWithItsStackAndTheFrameGoesOn()
+    {
+        using var host = TestStage.Showing(new Node { new Faulty(), new Spy("next", heard) });
+        host.Expect("broken");
+        host.Step();
+        Assert.Contains("next update", heard);
+        Assert.Contains(nameof(Faulty), host.LogEntries.Single().Stack);
+    }
+
+    [Fact]
+    public void AnUnexpectedErrorFailsAHeadlessRun()
+    {
+        using var host = TestStage.Showing();
+        Log.Error("surprise");
+        Assert.Contains("surprise", Assert.Throws<PlayException>(() => host.Step()).Message);
+    }
+
+    [Fact]
+    public void StoppingLeavesNothingBehindAndASeedRepeats()
+    {
+        int resets = 0, calls = 0, firstRoll;
+        using (TestStage.Showing())
+        {
+            firstRoll = Dice.Range(0, int.MaxValue);
+            Stage.WhenStopped(() => resets++);
+            Stage.SceneLoaded += _ => calls++;
+            Tween.Of(Stage.Root, 1, _ => calls++);
+            Input.Post(new InputEvent.KeyDown(Key.A));
+            Clock.Scale = 0.2f;
+        }
+
+        using var second = TestStage.Showing();
+        second.Step();
+        Assert.Equal((1, 0, 1f, false), (resets, calls, Clock.Scale, Input.WentDown(Key.A)));
+        Assert.Equal(firstRoll, Dice.Range(0, int.MaxValue));
+    }
+
+    [Fact]
+    public void AStillScreenNeedsNoDrawingAndAllocatesNothing()
+    {
+        var hidden = new Box("Hidden", Color.Red).Hidden();
+        var button = new Button("Button").Sized(200, 100);
+        using var host = TestStage.Showing(hidden, button, new ScrollView("List", new Column("Rows")).Sized(10, 10));
+        new Player(host).Hover("Button");
+        host.Step(2);
+
+        var (revision, allocated) = (Stage.Revision, GC.GetAllocatedBytesForCurrentThread());
+        hidden.Position = Vector2.One;
+        host.Step(60);
+        Assert.Equal((revision, allocated), (Stage.Revision, GC.GetAllocatedBytesForCurrentThread()));
+
+        button.Alpha = 0.5f;
+        Assert.NotEqual(revision, Stage.Revision);
+    }
+
+    [Fact]
+    public void TemplatesAndClassesAreFoundByName()
+    {
+        using var host = TestStage.Showing();
+        var build = Templates.Find("Prefab/Marker")!;
+        Assert.NotSame(build(), build());
+        Assert.Null(Templates.Find("Prefab/Unknown"));
+        Assert.IsType<Cat>(Classes.Create<Animal>("Cat"));
+        Assert.Null(Classes.Create<Animal>(nameof(Plain)));
+    }
+
+    [Template("Prefab/Marker")]
+    internal static Node Marker() => new("Marker");
+
+    string[] Heard()
+    {
+        string[] lines = [.. heard];
+        heard.Clear();
+        return lines;
+    }
+
+    abstract class Animal;
+
+    sealed class Cat : Animal;
+
+    sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException("broken");
+    }
+}
