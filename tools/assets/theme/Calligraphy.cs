@@ -19,11 +19,11 @@ sealed class Calligraphy : IAssetSet
 
     static void Title(Plate plate)
     {
-        var name = Plate.Lettering("三", 190, 205, 380).Op(Plate.Lettering("招", 500, 240, 410), SKPathOp.Union);
+        var name = Plate.Lettering("三", 180, 190, 340).Op(Plate.Lettering("招", 515, 245, 380), SKPathOp.Union);
         plate.Line(name, PaperLight.At(0.7f), 26, 18);
         Brushwork(plate, name, Ink);
         Spatter(plate, new SKRect(560, 40, 720, 170), Ink);
-        Seal(plate, SKRect.Create(680, 290, 60, 116), ["江", "湖"]);
+        Seal(plate, SKRect.Create(694, 300, 58, 112), ["江", "湖"]);
     }
 
     static void Brushwork(Plate plate, SKPath characters, SKColor color)

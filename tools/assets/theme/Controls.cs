@@ -8,13 +8,12 @@ namespace Sanzhao.AssetTool.Theme;
 sealed class Controls : IAssetSet
 {
     static readonly SKColor[] Rarities = [new(0xFFB9B09C), new(0xFF6FA070), new(0xFF5B8DBE), new(0xFF9868B4)];
-    static readonly SKColor Ash = new(0xFF7B756C), AshDeep = new(0xFF5B564F);
+    static readonly SKColor Ash = new(0xFF7B756C);
 
     public IEnumerable<Asset> Assets() =>
     [
         Plate.Of("Ui/Button", 220, 64, plate => Button(plate, new SKColor(0xFF4A3F36), Lacquer, Gold)),
         Plate.Of("Ui/ButtonMain", 220, 64, plate => Button(plate, CinnabarLight, CinnabarDeep, GoldLight)),
-        Plate.Of("Ui/ButtonGrey", 220, 64, plate => Button(plate, Ash, AshDeep, new SKColor(0xFFA39C8E))),
         Plate.Of("Ui/Tab", 160, 56, plate => Tab(plate, new SKColor(0xFF564A3F), LacquerLight, Gold.At(0.6f))),
         Plate.Of("Ui/TabChosen", 160, 56, plate => Tab(plate, CinnabarLight, CinnabarDeep, GoldLight)),
         Plate.Of("Ui/Row", 400, 72, plate => Row(plate, new SKColor(0xFF4A3F36), new SKColor(0xFF2F2823), Gold.At(0.7f))),
