@@ -50,9 +50,10 @@ public static class Mountains
             var outline = scene.Roughen(scene.Hump(x, y, width, height, 0.75f));
             var body = Shape.Polygon([.. outline, new SKPoint(x, y + height * 0.1f)]);
             float line = Math.Clamp(width / scene.Pixel / 40, 1.3f, 4) * scene.Pixel;
-            return scene.Mist(x, y, width * 0.8f, height * 0.22f, Ink.Thin(0.25f)).Solid(body, Stone.Mix(scene.Mood.Hill, 0.25f), 0)
-                .Wash(body, Ink.Thin(0.55f), 1, (new(x + width * 0.3f, y), new(x - width * 0.15f, y - height * 0.9f)), 0.9f)
-                .Inside(body, () => scene.Wrinkle(outline, y, 1.2f)).Contour(outline, line, 1, y + height).Moss(outline, y, 1, false);
+            return scene.Mist(x, y, width * 0.8f, height * 0.22f, Ink.Thin(0.25f)).Solid(body, scene.Mood.Air.Mix(Ochre, 0.2f).Mix(scene.Mood.Hill, 0.25f), 0)
+                .Wash(body, Ink.Thin(0.4f), 1, (new(x + width * 0.3f, y), new(x - width * 0.15f, y - height * 0.9f)), 0.9f)
+                .Inside(body, () => scene.Clefts(outline, y + height * 0.5f, 1.2f).Wrinkle(outline, y, 1.2f))
+                .Contour(outline, line, 1, y + height).Moss(outline, y, 1, false);
         }
 
         public Scene Rocks(float x, float y, float size) =>
@@ -107,8 +108,8 @@ public static class Mountains
                 .Wash(body, scene.Lit(Ochre).Thin(0.3f * strength), 1, Washes.Fade(top + height * 0.5f, foot - height * 0.05f))
                 .Wash(body, scene.Mood.Hill.Thin(0.8f * strength), 1, Washes.Fade(top, top + height * 0.75f), 0.7f)
                 .Wash(body, Ink.Thin(0.3f * strength * strength), 1, Washes.Fade(top - height * 0.1f, top + height * 0.6f), 1)
-                .Inside(body, () => scene.Wrinkle(outline, foot, strength))
-                .Contour(outline, Math.Clamp(height / scene.Pixel / 75, 1.5f, 4.2f) * scene.Pixel, strength, foot)
+                .Inside(body, () => scene.Clefts(outline, foot, strength).Wrinkle(outline, foot, strength))
+                .Contour(outline, Math.Clamp(height / scene.Pixel / 95, 1.4f, 3.6f) * scene.Pixel, strength, foot)
                 .Moss(outline, foot, strength, wooded);
         }
 
@@ -147,9 +148,29 @@ public static class Mountains
             {
                 var piece = outline[start..Math.Min(outline.Length, start + 13)];
                 var ink = Ink.Thin(0.85f * strength * Noise.Ramp(foot, foot - (foot - top) * 0.55f, piece[piece.Length / 2].Y));
-                scene.Stroke(Shape.Line(piece), width * scene.Chance.Range(0.7f, 1.5f), ink, 0.45f, Taper.Both);
+                scene.Stroke(Shape.Line(piece), width * scene.Chance.Range(0.45f, 1.5f), ink, 0.62f, Taper.Both);
             }
             return scene;
+        }
+
+        /// <summary>Cracks that run down from the skyline, each with a shadow rubbed in beside it, to give the rock its faces.</summary>
+        Scene Clefts(SKPoint[] outline, float foot, float strength)
+        {
+            var chance = scene.Chance;
+            var summit = outline.MinBy(point => point.Y);
+            float height = foot - summit.Y, width = Math.Abs(outline[^1].X - outline[0].X);
+            return scene.Repeat((int)Math.Clamp(width / scene.Pixel / 22, 2, 22), _ =>
+            {
+                var start = chance.Pick(outline) + new SKPoint(0, height * chance.Range(-0.04f, 0.22f));
+                float drop = (foot - start.Y) * chance.Range(0.35f, 0.8f), slant = ((start.X - summit.X) / width * 0.5f - 0.2f) * Math.Min(drop, width * 0.6f);
+                if (drop < 14 * scene.Pixel)
+                    return;
+                var crack = scene.Roughen([start, start + new SKPoint(slant * chance.Range(0.2f, 1.2f), drop * 0.3f), start + new SKPoint(slant, drop)]);
+                float reach = Math.Min(width * 0.2f, drop * 0.45f), ink = strength * Noise.Ramp(foot, foot - height * 0.7f, start.Y);
+                var face = Shape.Polygon([.. crack, start + new SKPoint(slant + reach, drop), start + new SKPoint(reach * 1.3f, drop * 0.2f)]);
+                scene.Wash(face, Ink.Mix(scene.Mood.Hill, 0.3f).Thin(0.42f * ink), 1, (start + new SKPoint(slant, 0), start + new SKPoint(reach * 0.9f, drop * 0.35f)), 0.9f)
+                    .Stroke(Shape.Line(crack), Math.Clamp(drop / scene.Pixel / 40, 1.2f, 4) * scene.Pixel, Ink.Thin(0.65f * ink), 0.7f, Taper.Both);
+            });
         }
 
         /// <summary>Texture strokes: echoes of the outline moved into the rock, some fine and some rubbed on with a dry brush.</summary>
@@ -166,7 +187,7 @@ public static class Mountains
                     .Select(point => new SKPoint(float.Lerp(point.X, summit.X, inward), point.Y + sink)).OrderBy(point => point.Y).ToArray();
                 float ink = strength * Noise.Ramp(foot, foot - height * 0.6f, piece[^1].Y) * (piece[0].X > summit.X ? 1 : 0.6f);
                 if (chance.Odds(0.45f))
-                    scene.Stroke(Shape.Line([piece[0], piece[^1]]), chance.Range(7, 20) * scene.Pixel, Ink.Thin(0.2f * ink), 0.95f, Taper.Tail);
+                    scene.Stroke(Shape.Line([piece[0], piece[^1]]), chance.Range(6, 16) * scene.Pixel, Ink.Thin(0.17f * ink), 1.25f, Taper.Both);
                 else
                     scene.Stroke(Shape.Curve([.. piece.Where((_, index) => index % 3 == 0)]), chance.Range(1, 2.4f) * scene.Pixel, Ink.Thin(0.5f * ink),
                         0.55f, Taper.Both);

@@ -90,8 +90,8 @@ public static class Plants
             var leaf = scene.Mood.Leaf;
             scene.Mist(6, -56, 46, 44, leaf.Thin(0.42f)).Trunk("M0 2Q-7-22 3-42T8-80", 8).Repeat(7, index =>
             {
-                float endX = -28 + index * 11 + chance.Spread(4), endY = -96 + MathF.Abs(index - 3) * 8 + chance.Spread(5);
-                scene.Stroke($"M4 -48Q{endX * 0.4f} {endY - 4} {endX} {endY}", 1.8f, Ink.Thin(0.75f), 0.3f, Taper.Tail)
+                float endX = -28 + index * 11 + chance.Spread(5), endY = -88 + MathF.Abs(index - 3.5f) * 8 + chance.Spread(12);
+                scene.Stroke($"M3 {-42 - (3 - Math.Abs(index - 3)) * 8}Q{endX * 0.6f} {endY * 0.7f} {endX} {endY}", 1.8f, Ink.Thin(0.75f), 0.3f, Taper.Tail)
                     .Repeat((int)(7 * scene.Fineness), _ =>
                     {
                         float swing = (index - 3) * 2.5f + chance.Spread(11), drop = chance.Range(34, 68);
@@ -150,9 +150,19 @@ public static class Plants
                 .When(index % 3 == 0, () => scene.Line("M3 0Q6-8 4-15", 0.7f, 0.6f)
                     .Across(-150, -30, 30, angle => scene.Dab(4, -14, 8, 2.6f, angle, scene.Lit(Blossom).Thin(0.85f))))));
 
-        Scene Trunk(Shape line, float width) => scene
-            .Stroke(line, width, Ink.Thin(0.92f), 0.1f, Taper.Tail)
-            .Stroke(line.Transformed(SKMatrix.CreateTranslation(-width * 0.08f, 0)), width * 0.62f, scene.Lit(Timber.Mix(Stone, 0.4f)), 0.75f, Taper.Tail);
+        Scene Trunk(Shape line, float width)
+        {
+            var chance = scene.Chance;
+            var spine = line.Trace(1.3f / scene.Fineness)[0];
+            scene.Stroke(line, width, Ink.Thin(0.92f), 0.3f, Taper.Tail).Stroke(
+                line.Transformed(SKMatrix.CreateTranslation(-width * 0.1f, 0)), width * 0.6f, scene.Lit(Timber.Mix(Stone, 0.3f)).Thin(0.85f), 0.9f, Taper.Tail);
+            foreach (var (index, point) in spine.Index().Take(spine.Length * 2 / 3))
+            {
+                float across = chance.Spread(width * 0.3f) * (1 - (float)index / spine.Length);
+                scene.Line($"M{point.X + across - 0.8f} {point.Y}q.6 2 1.7 .3", 0.7f, 0.6f, Taper.Both);
+            }
+            return scene.Dab(-1, -5, 12, 2.4f, 128, Ink.Thin(0.85f)).Dab(1, -5, 12, 2.2f, 48, Ink.Thin(0.85f));
+        }
 
         Scene Needles(float x, float y, float reach)
         {

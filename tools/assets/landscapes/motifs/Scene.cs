@@ -33,6 +33,13 @@ public sealed class Scene(Painting painting, Mood mood)
 
     public Scene Put(Action<Scene> group, float x, float y, float scale = 1) => At(x, y, scale, () => group(this));
 
+    /// <summary>Shears what is painted about x, y so that a wall runs away into the picture, falling by the slope for each unit.</summary>
+    public Scene Slant(float x, float y, float slope, Action paint) => At(x, y, 1, () =>
+    {
+        painting.Canvas.Skew(0, slope);
+        paint();
+    });
+
     public Scene Inside(Shape shape, Action paint)
     {
         using (painting.Inside(shape))
