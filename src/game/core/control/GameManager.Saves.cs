@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Sanzhao.Core.Control;
+
+// The save slots, as the menus see them.
+public sealed partial class GameManager
+{
+    readonly SaveLoadManager saveLoadManager = new();
+    int loadingIndex = StaticData.None;
+
+    /// <summary>False when the slot could not be written; it then still holds what it held.</summary>
+    public bool SaveData(int savedDataIndex) => saveLoadManager.SaveData(savedDataIndex);
+
+    public void AutoSave()
+    {
+        if (!SaveData(SaveLoadManager.AutoSlot))
+            WarningMsgManager.Instance.ShowMsg("自动存档失败,请检查存档目录", WarningColor.Red);
+    }
+
+    public bool DeleteData(int savedDataIndex) => saveLoadManager.DeleteData(savedDataIndex);
+
+    public bool IsAnySavedDate() => saveLoadManager.IsAnySavedData();
+
+    public SlotContents ReadSlot(int savedDataIndex) => saveLoadManager.GetLoadedData(savedDataIndex);
+
+    /// <summary>None for an empty or a damaged slot.</summary>
+    public SavedData? GetSavedData(int savedDataIndex) => ReadSlot(savedDataIndex).Game;
+
+    /// <summary>Leaves for the map of a saved game. A slot that cannot be played is refused before anything of the running game is touched.</summary>
+    public bool TryLoadGame(int savedDataIndex, [NotNullWhen(false)] out string? reason)
+    {
+        var slot = saveLoadManager.Prepare(savedDataIndex);
+        reason = slot.Game is null ? slot.Damage ?? "没有存档" : null;
+        if (slot.Game is null)
+            return false;
+        ActivePlotInGameScene = true;
+        LoadScene(StaticData.SceneOf(slot.Game.currentMap), savedDataIndex);
+        return true;
+    }
+
+    void LoadData(int savedDataIndex)
+    {
+        saveLoadManager.LoadData(savedDataIndex);
+        loadingIndex = StaticData.None;
+    }
+}
