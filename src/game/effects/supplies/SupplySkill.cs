@@ -1,0 +1,44 @@
+namespace Sanzhao.Effects.Supplies;
+
+/// <summary>
+/// What a food or medicine does beyond the numbers of its record; <c>SupplySkill_Food7</c> belongs to "Food7".
+/// Used on the map, it acts at once or lingers for a number of triggers. Used in battle, it always acts once, at once.
+/// </summary>
+public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Immediate, int times = 1)
+{
+    public string ItemID => GetType().Name.Split('_')[^1];
+
+    public SupplyEffectType supplyEffectType => trigger;
+
+    public int supplyEffectCounts => times;
+
+    public void Excute(bool isInBattle)
+    {
+        Log.Info($"执行物品效果： {GetType().Name}");
+        if (isInBattle)
+            InBattle();
+        else
+            OnMap();
+    }
+
+    protected virtual void InBattle() { }
+
+    protected virtual void OnMap() { }
+
+    /// <summary>Changes the hero's vitals on the map, and has the status bar show them.</summary>
+    protected static void Change(int health = 0, int neili = 0, int tili = 0)
+    {
+        var game = GameData.Current;
+        (int Amount, Action<int> Apply, string Code)[] changes =
+        [
+            (neili, game.ChangeNeili, EventCode.OnUpdateNeili),
+            (tili, game.ChangeTili, EventCode.OnUpdateTili),
+            (health, game.ChangeHealth, EventCode.OnUpdateHealth),
+        ];
+        foreach (var (amount, apply, code) in changes.Where(change => change.Amount != 0))
+        {
+            apply(amount);
+            Hero.Send(code);
+        }
+    }
+}
