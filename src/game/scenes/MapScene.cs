@@ -1,0 +1,70 @@
+namespace Sanzhao.Scenes;
+
+/// <summary>Builds any of the six maps from the table of places. A window's layout is the template "Window/" + its class name.</summary>
+static class MapScene
+{
+    static readonly (WindowType Type, string Window)[] FunctionWindows =
+    [
+        (WindowType.人物, "CharacterWindow"), (WindowType.制作, "CraftSystemWindow"), (WindowType.背包, "InventoryWindow"),
+        (WindowType.修习, "PractiseWindow"), (WindowType.日志, "MissionWindow"), (WindowType.奇遇, "RandomEventWindow"),
+        (WindowType.系统, "SystemWindow"),
+    ];
+
+    public static IEnumerable<Node> Build(Map map)
+    {
+        var places = PlaceTable.Load().FindAll(place => place.On(map) is not null);
+        yield return new Node("Canvas_Static")
+        {
+            new UIManagerStatic(),
+            new Picture("BgImage", $"WorldMapBG/{map}").Fill(),
+            BaseScene.Build(places.Select(place => (place.type, place.On(map)!.Centre()))),
+        }.Fill();
+        yield return new Node("Canvas_Vary")
+        {
+            new UIManager_Vary(),
+            TopMostPropertyPanel.Build(),
+            new Node("Windows")
+            {
+                places.SelectMany(PlaceWindow),
+                Layout("LocationNPCWindow"),
+                FunctionWindows.SelectMany(entry => Window(entry.Window, entry.Type)).Select(window => window.Node),
+                Layout("TutorialManager"),
+                KeyWordGuideWindow.Build(new KeyWordGuideWindow()),
+            }.Fill(),
+            VFXManager.Build(new VFXManager()),
+            BlackScreenCtrl.Build(),
+            Layout("PlotTalk"),
+            Layout("CheatManagerInMain"),
+        }.Fill();
+    }
+
+    static IEnumerable<Node> Layout(string className)
+    {
+        if (Templates.Find($"Window/{className}")?.Invoke() is not { } layout)
+            yield break;
+        layout.Name = className;
+        yield return layout;
+    }
+
+    // Several classes may share one layout, which then leaves the component off.
+    static IEnumerable<WindowBase> Window(string className, WindowType type)
+    {
+        foreach (var layout in Layout(className))
+        {
+            var window = layout.Get<WindowBase>() ?? layout.Add(Classes.Create<WindowBase>(className)!);
+            (layout.Name, window.thisWindowType) = ($"{type}Window", type);
+            yield return window;
+        }
+    }
+
+    static IEnumerable<Node> PlaceWindow(PlaceTable.Place place)
+    {
+        foreach (var window in Window(place.window, place.type))
+        {
+            window.locationType = place.layout;
+            foreach (var part in place.subLocations.Where(LocationManager.locations.ContainsKey))
+                ((WindowBase_SubLoc)window).subLocations.Add(part, LocationManager.locations[part]);
+            yield return window.Node;
+        }
+    }
+}
