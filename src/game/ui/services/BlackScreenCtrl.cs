@@ -16,6 +16,9 @@ public sealed partial class BlackScreenCtrl : Component
     /// <summary>True from the start of a fade until the screen is clear again.</summary>
     public static bool IsCovering => Instance.OrNone() is { Node.IsShown: true };
 
+    /// <summary>True from the showing of a story picture until it is closed or replaced.</summary>
+    public bool IsShowingStoryPicture { get; private set; }
+
     Box panel => (Box)Node;
     BlackScreenCtrl_TextPack textPack => Node.Find<BlackScreenCtrl_TextPack>("TextPack");
     Picture illustrationImg => Node.Find<Picture>("CutSceneImg");
@@ -92,6 +95,7 @@ public sealed partial class BlackScreenCtrl : Component
     public void ShowBlackScreenWithImg(Sprite? img, float fadingDuration, Action? finishAct)
     {
         ShowPicture(img, PictureFadeIn);
+        IsShowingStoryPicture = true;
         currentCo = Run(Later(fadingDuration + StaticData.illusionStayTime, finishAct));
     }
 
@@ -134,6 +138,7 @@ public sealed partial class BlackScreenCtrl : Component
 
     void Open()
     {
+        IsShowingStoryPicture = false;
         foreach (var child in Node.Children)
             child.Visible = false;
         Node.Visible = true;
@@ -148,6 +153,7 @@ public sealed partial class BlackScreenCtrl : Component
 
     Tween FadePictureOut(float duration)
     {
+        IsShowingStoryPicture = false;
         pictureFadeIn?.Kill();
         return illustrationImg.TweenOpacity(0, duration);
     }

@@ -2,7 +2,7 @@ namespace Sanzhao.UI;
 
 public sealed partial class UIManager_StartMenu
 {
-    const float MenuX = 470, FirstEntryY = 620, EntryStep = 98;
+    const float MenuX = 960, FirstEntryY = 680, EntryStep = 96;
 
     public static Node Build() => new Node("Canvas")
     {
@@ -10,7 +10,7 @@ public sealed partial class UIManager_StartMenu
         new Box("Paper", Theme.Paper).Fill(),
         new Picture("Panel", "Illustration/标题").Fill(),
         Atmosphere(),
-        Theme.Piece("Zi", "Title").CentredAt(Anchor.TopLeft, MenuX, 310),
+        Theme.Piece("Zi", "Title").CentredAt(Anchor.TopLeft, MenuX, 290),
         new Node("buttonStartPos").CentredAt(Anchor.TopLeft, -260),
         Entry("StartGame", "初入江湖", 0),
         Entry("Continue", "再续前缘", 1),
@@ -39,6 +39,6 @@ public sealed partial class UIManager_StartMenu
             Color = Theme.BrightRed with { A = 0.8f },
             FadeIn = 0.1f,
         }, playsAtOnce: true).At(Anchor.TopRight, 100, -40).Sized(1400, 300),
-        Theme.Note("Version", $"版本 {GameDefine.InsideVersion}", Ground.Paper).At(Anchor.BottomLeft, 28, -20),
+        Theme.Note("Version", $"版本 {GameDefine.InsideVersion}", Ground.Paper).At(Anchor.BottomRight, -28, -16),
     }.Fill();
 }

@@ -13,9 +13,6 @@ public abstract class LocationWindow : WindowBase
 /// <summary>A place with nothing to do but meet people.</summary>
 public class WindowBase_NoFunction : LocationWindow
 {
-    /// <summary>Added to the description while nobody is there.</summary>
-    public string hintStr = "此处暂时无事，改日再来看看";
-
     [Template("Window/WindowBase_NoFunction")]
     public static Node Build() => Theme.Window("Place").With(new WindowBase_NoFunction());
 }

@@ -17,7 +17,10 @@ public class WindowBase : MonoBase
     /// <summary>Whether the person who lives here can be talked to.</summary>
     public virtual bool IsNPCChatable => true;
 
-    protected virtual string openSound => "";
+    public virtual string openSound => "";
+
+    /// <summary>A window disables its close button while it is in the middle of something.</summary>
+    public bool IsBusy => closeButton is { Interactable: false };
 
     public override void Init()
     {

@@ -7,9 +7,6 @@ public sealed partial class WindowBase_SubLoc : LocationWindow
 
     public readonly OrderedDictionary<WindowType, LocationInfo> subLocations = [];
 
-    /// <summary>Added to the description of a sub-location while nobody is there.</summary>
-    public string hintStr = "此处暂时无人";
-
     SubLocInfo[] subLocationBtns = [];
     SubLocInfo? chosenBtn;
     Node? plotHint;

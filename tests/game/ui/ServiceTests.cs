@@ -1,0 +1,131 @@
+namespace Sanzhao.Tests.UI;
+
+public sealed class ServiceTests : OnTheMap
+{
+    [Theory]
+    [InlineData("哈哈哈", "哈|哈哈", "哈哈|哈", "哈哈哈|")]
+    [InlineData("一<b>二三</b>四", "一|二三四", "一<b>二</b>|三四", "一<b>二三</b>|四", "一<b>二三</b>四|")]
+    public void TypingHidesExactlyWhatIsNotTypedYet(string content, params string[] stages)
+    {
+        var label = Stage.Root.Adopt(new Label("Line"));
+        bool ended = false;
+        AnimationBase.Instance.TypeString(label, content, 10, () => ended = true);
+        foreach (string stage in stages)
+        {
+            Assert.Equal((stage.Replace("|", "<color=#ffffff00>") + "</color>", false), (label.Text, ended));
+            player.Wait(0.1f);
+        }
+        Assert.True(ended && AnimationBase.Instance.IsFinishedTyping(label));
+    }
+
+    [Fact]
+    public void FinishingALineAtOnceShowsItWholeAndSkipsItsAction()
+    {
+        var label = Stage.Root.Adopt(new Label("Line"));
+        AnimationBase.Instance.TypeString(label, "上一句话", 10, () => Assert.Fail("The replaced line ended."));
+        AnimationBase.Instance.TypeString(label, "一<b>二</b>三", 10, () => Assert.Fail("The skipped line ended."));
+        AnimationBase.Instance.InstanceFinishTyping(label);
+        player.Wait(1);
+        Assert.Equal("一<b>二</b>三", label.Text);
+    }
+
+    [Theory]
+    [InlineData(AnimationBase.SlideType.Down, true, 960, 1130)]
+    [InlineData(AnimationBase.SlideType.Up, false, 960, 50)]
+    [InlineData(AnimationBase.SlideType.Left, true, -200, 540)]
+    [InlineData(AnimationBase.SlideType.Right, false, 1720, 540)]
+    public void ASlideReachesItsEdgeWhateverTheTimeScale(AnimationBase.SlideType edge, bool isOut, float x, float y)
+    {
+        var panel = Stage.Root.Adopt(new Node("Panel").Sized(400, 100));
+        Clock.Scale = 0.2f;
+        AnimationBase.Instance.SlideInOrOut(edge, isOut, panel, 0.5f, null);
+        player.Wait(0.5f);
+        Assert.Equal(new Vector2(x, y), panel.CanvasBounds.Centre);
+    }
+
+    [Fact]
+    public void WarningLinesLeaveInTheOrderTheyCame()
+    {
+        WarningMsgManager.Instance.ShowMsg("甲", WarningColor.Red);
+        player.Wait(1);
+        WarningMsgManager.Instance.ShowMsg("乙", WarningColor.Gold);
+        Assert.Equal("甲\n<color=#E5CA2Eff>乙</color>", ((Label)player.Find("ShowBox/Text")).Text);
+        player.Wait(3.5f);
+        Assert.Equal("乙", player.Read("ShowBox"));
+        player.Wait(1);
+        Assert.Null(player.TryFind("ShowBox"));
+    }
+
+    [Fact]
+    public void AConfirmedActionCanAskTheNextQuestion()
+    {
+        var answers = new List<string>();
+        var dialog = ConfirmWarningPanel.Instance;
+        dialog.ShowPanel("第一问", () => dialog.ShowPanel("第二问", () => answers.Add("yes"), () => answers.Add("no")));
+        player.Click("ConfirmButton");
+        Assert.True(player.Sees("第二问"));
+        player.Click("CancelButton");
+        Assert.Equal(["no"], answers);
+        Assert.False(dialog.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(100, 180, 102, 181, 0)]
+    [InlineData(1800, 980, 1798, 979, 1)]
+    public void ATooltipOpensTowardTheMiddleFollowsItsTextAndClosesOnRelease(float x, float y, float cornerX, float cornerY, float pivot)
+    {
+        var tip = Stage.Root.Adopt(new Node("Element").Fill()).Add(new ToolTipSetting("旧"));
+        player.MoveTo(new(x, y));
+        player.PressDown();
+        tip.tipKey = "新";
+        player.Wait(0.4f);
+        var box = player.Find("Tooltip/Tip");
+        Assert.Equal((new Vector2(cornerX, cornerY), new Vector2(pivot), "新"), (box.CanvasPosition, box.Pivot, player.Read(box)));
+        player.Release();
+        Assert.False(box.Visible);
+    }
+
+    [Fact]
+    public void PopUpButtonsRunTheirActionOrCloseOnAPressElsewhere()
+    {
+        var chosen = new List<string>();
+        Offer("装备", "卸下", "丢弃");
+        player.ClickAt(new(960, 1060));
+        Assert.False(player.Sees("装备"));
+        Offer("使用", "查看");
+        Assert.False(player.Sees("丢弃"));
+        player.ClickText("查看");
+        Assert.Equal(["查看"], chosen);
+        Assert.False(player.Sees("使用"));
+
+        void Offer(params string[] texts)
+        {
+            ExtentedButtonPack.Instance.ShowButton(texts, [.. texts.Select(text => (Action)(() => chosen.Add(text)))], player.Find("Places/集市"));
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void FinishedEffectsAreReused()
+    {
+        foreach (var kind in new[] { VFXName.Blood, VFXName.Blood, VFXName.Blade })
+            player.Send(EventCode.ShowVfx, new vfxArgs(new Vector2(500, 500), kind));
+        player.Wait(2);
+        player.Send(EventCode.ShowVfx, new vfxArgs(player.Find("Places/集市"), VFXName.Blood));
+        var effects = Stage.Root.FindAll<VFXController>();
+        Assert.Equal(3, effects.Count);
+        Assert.Equal("集市", Assert.Single(effects, effect => effect.isActive).Node.Parent!.Name);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1, 1)]
+    [InlineData(2340, 1080, 1.21875f, 0.9192308f)]
+    [InlineData(1024, 768, 0.75f, 0.8875f)]
+    public void ScreenAdaptersFollowTheScreensShape(float width, float height, float widening, float shrinking)
+    {
+        var node = new Node("Adapted").Sized(1, 1);
+        Stage.Root.Add(node.With(new ScreenAdaptive(new(width, height))).With(new ScreenAdaptive2(new(width, height), [node])));
+        Assert.Equal(widening, node.Scale.X, 4);
+        Assert.Equal(shrinking, node.Width, 4);
+    }
+}
