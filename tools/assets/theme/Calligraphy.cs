@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 using static Sanzhao.AssetTool.Theme.Materials;
 using static Sanzhao.AssetTool.Theme.Shapes;
@@ -12,23 +13,23 @@ sealed class Calligraphy : IAssetSet
         Plate.Of("Ui/Title", 760, 460, Title),
         Plate.Of("Ui/TitleRing", 640, 640, Ring),
         Plate.Of("Ui/Defeat", 420, 420, Defeat),
-        Plate.Of("Ui/Seal", 96, 96, plate => Seal(plate, plate.Inset(4), [])),
+        Plate.Of("Ui/Seal", 96, 96, plate => Seal(plate, plate.Inset(4), "")),
         Plate.Of("Ui/DayTag", 150, 124, DayTag),
         Plate.Of("Ui/AppIcon", 128, 128, AppIcon),
     ];
 
     static void Title(Plate plate)
     {
-        var name = Plate.Lettering("三", 180, 190, 340).Op(Plate.Lettering("招", 515, 245, 380), SKPathOp.Union);
-        plate.Line(name, PaperLight.At(0.7f), 26, 18);
+        var name = Glyph('三', 180, 190, 340).Op(Glyph('招', 515, 245, 380), SKPathOp.Union);
+        plate.Line(name, PaperLight.Thin(0.7f), 26, 18);
         Brushwork(plate, name, Ink);
         Spatter(plate, new SKRect(560, 40, 720, 170), Ink);
-        Seal(plate, SKRect.Create(694, 300, 58, 112), ["江", "湖"]);
+        Seal(plate, SKRect.Create(694, 300, 58, 112), "江湖");
     }
 
     static void Brushwork(Plate plate, SKPath characters, SKColor color)
     {
-        plate.Line(characters, color.At(0.3f), 6, 3.5f);
+        plate.Line(characters, color.Thin(0.3f), 6, 3.5f);
         plate.Layer(() =>
         {
             plate.Fill(characters, color);
@@ -44,17 +45,17 @@ sealed class Calligraphy : IAssetSet
         {
             float along = plate.Between(0.3f, 1), radius = MathF.Pow(plate.Between(0.4f, 1), 3) * 6 + 0.8f;
             float y = area.Bottom - area.Height * along + plate.Between(-24, 24);
-            plate.Fill(Oval(area.Left + area.Width * along, y, radius * 1.15f, radius), color.At(plate.Between(0.55f, 1)));
+            plate.Fill(Oval(area.Left + area.Width * along, y, radius * 1.15f, radius), color.Thin(plate.Between(0.55f, 1)));
         }
     }
 
-    static void Seal(Plate plate, SKRect face, string[] characters) => plate.Layer(() =>
+    static void Seal(Plate plate, SKRect face, string characters) => plate.Layer(() =>
     {
         plate.Fill(Box(face, 7), Cinnabar);
-        plate.Line(Box(SKRect.Inflate(face, -4, -4), 4), PaperLight.At(0.85f), 1.2f);
+        plate.Line(Box(SKRect.Inflate(face, -4, -4), 4), PaperLight.Thin(0.85f), 1.2f);
         float step = (face.Height - 14) / Math.Max(1, characters.Length);
         foreach (var (index, character) in characters.Index())
-            plate.Fill(Plate.Lettering(character, face.MidX, face.Top + 7 + step * (index + 0.5f), face.Width * 0.82f), PaperLight);
+            plate.Fill(Glyph(character, face.MidX, face.Top + 7 + step * (index + 0.5f), face.Width * 0.82f), PaperLight);
         plate.Wear(0.3f, 0.3f, 0.68f);
     });
 
@@ -71,14 +72,14 @@ sealed class Calligraphy : IAssetSet
                 float angle = start + length * step / 120, radius = 274 + across * (34 - (angle - start) * 2.6f) + 5 * MathF.Sin(angle * 2);
                 return $"{centre.X + radius * MathF.Cos(angle)} {centre.Y + radius * MathF.Sin(angle)}";
             });
-            plate.Line(Of("M" + string.Join(' ', points)), SKColors.White.At(plate.Between(0.25f, 0.7f)), plate.Between(0.5f, 1.5f));
+            plate.Line(Of("M" + string.Join(' ', points)), SKColors.White.Thin(plate.Between(0.25f, 0.7f)), plate.Between(0.5f, 1.5f));
         }
     }
 
     static void Defeat(Plate plate)
     {
-        plate.Glow(210, 210, 208, CinnabarDeep.At(0.45f), CinnabarDeep.At(0.15f), CinnabarDeep.At(0));
-        Brushwork(plate, Plate.Lettering("败", 210, 210, 340), new SKColor(0xFFC9402E));
+        plate.Glow(210, 210, 208, CinnabarDeep.Thin(0.45f), CinnabarDeep.Thin(0.15f), CinnabarDeep.Thin(0));
+        Brushwork(plate, Glyph('败', 210, 210, 340), new SKColor(0xFFC9402E));
         Spatter(plate, new SKRect(270, 50, 400, 170), Cinnabar);
     }
 
@@ -89,7 +90,7 @@ sealed class Calligraphy : IAssetSet
         plate.Shade(banner, CinnabarDeep, Cinnabar, Cinnabar);
         plate.Grain(SKColors.Black, 0.18f);
         plate.Line(banner, Gold, 2);
-        plate.Line(Of("M14 -4 V92 L75 111 136 92 V-4"), GoldLight.At(0.5f), 1);
+        plate.Line(Of("M14 -4 V92 L75 111 136 92 V-4"), GoldLight.Thin(0.5f), 1);
         plate.Fill(Diamond(75, 98, 4), GoldLight);
     }
 
@@ -97,7 +98,7 @@ sealed class Calligraphy : IAssetSet
     {
         plate.Shade(Box(plate.Inset(4), 20), CinnabarLight, CinnabarDeep);
         plate.Line(Box(plate.Inset(11), 14), PaperLight, 2.5f);
-        var character = Plate.Lettering("招", 64, 64, 98);
+        var character = Glyph('招', 64, 64, 98);
         plate.Fill(character, PaperLight);
         plate.Line(character, PaperLight, 1.6f);
     }

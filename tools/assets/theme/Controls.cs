@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 using static Sanzhao.AssetTool.Theme.Materials;
 using static Sanzhao.AssetTool.Theme.Shapes;
@@ -14,9 +15,9 @@ sealed class Controls : IAssetSet
     [
         Plate.Of("Ui/Button", 220, 64, plate => Button(plate, new SKColor(0xFF4A3F36), Lacquer, Gold)),
         Plate.Of("Ui/ButtonMain", 220, 64, plate => Button(plate, CinnabarLight, CinnabarDeep, GoldLight)),
-        Plate.Of("Ui/Tab", 160, 56, plate => Tab(plate, new SKColor(0xFF564A3F), LacquerLight, Gold.At(0.6f))),
+        Plate.Of("Ui/Tab", 160, 56, plate => Tab(plate, new SKColor(0xFF564A3F), LacquerLight, Gold.Thin(0.6f))),
         Plate.Of("Ui/TabChosen", 160, 56, plate => Tab(plate, CinnabarLight, CinnabarDeep, GoldLight)),
-        Plate.Of("Ui/Row", 400, 72, plate => Row(plate, new SKColor(0xFF4A3F36), new SKColor(0xFF2F2823), Gold.At(0.7f))),
+        Plate.Of("Ui/Row", 400, 72, plate => Row(plate, new SKColor(0xFF4A3F36), new SKColor(0xFF2F2823), Gold.Thin(0.7f))),
         Plate.Of("Ui/RowChosen", 400, 72, plate => Row(plate, Cinnabar, new SKColor(0xFF6E1E17), GoldLight)),
         Plate.Of("Ui/RowGrey", 400, 72, plate => Row(plate, new SKColor(0xFF3C3A37), new SKColor(0xFF302E2C), Ash)),
         Plate.Of("Ui/BarTrack", 240, 24, BarTrack),
@@ -40,9 +41,9 @@ sealed class Controls : IAssetSet
         Plate.Of("Ui/Minus", 64, 64, plate => Stud(plate, LacquerLight, () => plate.Line(Of("M20 32 H44"), GoldLight, 4))),
         Plate.Of("Ui/Tick", 48, 48, plate => plate.Fill(Of("M5 25 Q13 28 19 34 Q29 15 45 5 Q30 23 21 44 Q14 33 5 25Z"), CinnabarLight)),
         Plate.Of("Ui/Crossing", 112, 112, Crossing),
-        Plate.Of("Ui/PlotHint", 48, 56, plate => Marker(plate, CinnabarLight, CinnabarDeep, "主")),
-        Plate.Of("Ui/PlotHint_Side", 48, 56, plate => Marker(plate, new SKColor(0xFF5585B0), IndigoDeep, "支")),
-        Plate.Of("Ui/Glow", 128, 128, plate => plate.Glow(64, 64, 64, SKColors.White, SKColors.White.At(0.45f), SKColors.White.At(0))),
+        Plate.Of("Ui/PlotHint", 48, 56, plate => Marker(plate, CinnabarLight, CinnabarDeep, '主')),
+        Plate.Of("Ui/PlotHint_Side", 48, 56, plate => Marker(plate, new SKColor(0xFF5585B0), IndigoDeep, '支')),
+        Plate.Of("Ui/Glow", 128, 128, plate => plate.Glow(64, 64, 64, SKColors.White, SKColors.White.Thin(0.45f), SKColors.White.Thin(0))),
     ];
 
     static void Button(Plate plate, SKColor top, SKColor bottom, SKColor trim)
@@ -52,7 +53,7 @@ sealed class Controls : IAssetSet
         plate.Shade(face, top, bottom);
         plate.Grain(SKColors.Black, 0.16f);
         plate.Line(face, trim, 1.8f);
-        plate.Line(Plaque(plate.Inset(8), 8), trim.At(0.4f), 0.9f);
+        plate.Line(Plaque(plate.Inset(8), 8), trim.Thin(0.4f), 0.9f);
     }
 
     static void Tab(Plate plate, SKColor top, SKColor bottom, SKColor trim)
@@ -61,7 +62,7 @@ sealed class Controls : IAssetSet
         plate.Shade(face, top, bottom);
         plate.Grain(SKColors.Black, 0.16f);
         plate.Line(face, trim, 1.6f);
-        plate.Line(Of("M8 48 H152"), trim.At(0.35f), 0.9f);
+        plate.Line(Of("M8 48 H152"), trim.Thin(0.35f), 0.9f);
     }
 
     static void Row(Plate plate, SKColor left, SKColor right, SKColor trim)
@@ -70,20 +71,20 @@ sealed class Controls : IAssetSet
         plate.ShadeAcross(face, left, right);
         plate.Grain(SKColors.Black, 0.14f);
         plate.Line(face, trim, 1.4f);
-        plate.InCorners(plate.Inset(8), () => plate.Line(Of("M0 10 V4 H4 V0 H12"), trim.At(0.5f), 1));
+        plate.InCorners(plate.Inset(8), () => plate.Line(Of("M0 10 V4 H4 V0 H12"), trim.Thin(0.5f), 1));
     }
 
     static void BarTrack(Plate plate)
     {
         var groove = Box(plate.Inset(1), 4);
         plate.Shade(groove, new SKColor(0xFF0E0C0B), LacquerLight);
-        plate.Line(groove, Gold.At(0.85f), 1.3f);
+        plate.Line(groove, Gold.Thin(0.85f), 1.3f);
     }
 
     static void BarFill(Plate plate, SKColor top, SKColor bottom)
     {
         plate.Shade(Box(plate.Bounds, 2), top, bottom);
-        plate.Fill(Box(2, 2, 236, 2), SKColors.White.At(0.28f));
+        plate.Fill(Box(2, 2, 236, 2), SKColors.White.Thin(0.28f));
         plate.Grain(SKColors.Black, 0.1f);
     }
 
@@ -92,7 +93,7 @@ sealed class Controls : IAssetSet
         plate.Shadow(Disc(22, 22, 17), 1.8f);
         plate.Shade(Disc(22, 22, 17), new SKColor(0xFFD5E8D4), Jade);
         plate.Line(Disc(22, 22, 17), GoldDeep, 1.5f);
-        plate.Line(Disc(22, 22, 11), Ink.At(0.2f), 1);
+        plate.Line(Disc(22, 22, 11), Ink.Thin(0.2f), 1);
         plate.Fill(Disc(22, 22, 5), Cinnabar);
     }
 
@@ -107,16 +108,16 @@ sealed class Controls : IAssetSet
 
     static void EmptySlot(Plate plate)
     {
-        plate.Fill(Box(plate.Inset(4), 5), new SKColor(0xFF6B5B45).At(0.2f));
-        plate.Line(Diamond(56, 56, 17), Gold.At(0.22f), 1.2f);
-        plate.Fill(Diamond(56, 56, 6), Gold.At(0.2f));
+        plate.Fill(Box(plate.Inset(4), 5), new SKColor(0xFF6B5B45).Thin(0.2f));
+        plate.Line(Diamond(56, 56, 17), Gold.Thin(0.22f), 1.2f);
+        plate.Fill(Diamond(56, 56, 6), Gold.Thin(0.2f));
     }
 
     static void Rarity(Plate plate, SKColor color)
     {
         var ground = Box(plate.Inset(4), 5);
         plate.Fill(ground, color);
-        plate.Within(ground, () => plate.Glow(56, 52, 70, PaperLight, Paper.At(0.72f), Paper.At(0)));
+        plate.Within(ground, () => plate.Glow(56, 52, 70, PaperLight, Paper.Thin(0.72f), Paper.Thin(0)));
         plate.Age(ground, color, 9);
         plate.Grain(Ink, 0.1f);
     }
@@ -126,7 +127,7 @@ sealed class Controls : IAssetSet
         plate.Shadow(Diamond(80, 80, 75), 2);
         plate.Fill(Diamond(80, 80, 76), ground);
         plate.Line(Diamond(80, 80, 75), trim, 2.2f);
-        plate.Line(Diamond(80, 80, 68), trim.At(0.6f), 1);
+        plate.Line(Diamond(80, 80, 68), trim.Thin(0.6f), 1);
     }
 
     static void Medallion(Plate plate)
@@ -143,7 +144,7 @@ sealed class Controls : IAssetSet
         plate.Shadow(Disc(32, 32, 27), 2, 0.55f);
         plate.Shade(Disc(32, 32, 28), GoldLight, Gold, GoldDeep);
         plate.Fill(Disc(32, 32, 25.5f), face);
-        plate.Age(Disc(32, 32, 25.5f), SKColors.Black.At(0.45f), 6);
+        plate.Age(Disc(32, 32, 25.5f), SKColors.Black.Thin(0.45f), 6);
         mark();
     }
 
@@ -160,12 +161,12 @@ sealed class Controls : IAssetSet
         plate.Wear(0.2f, 0.2f, 0.64f);
     }
 
-    static void Marker(Plate plate, SKColor top, SKColor bottom, string character)
+    static void Marker(Plate plate, SKColor top, SKColor bottom, char character)
     {
         var pin = Of("M24 53 L15 41 A20 20 0 1 1 33 41Z");
         plate.Shadow(pin, 1.4f, 0.6f);
         plate.Shade(pin, top, bottom);
         plate.Line(pin, GoldLight, 1.8f);
-        plate.Fill(Plate.Lettering(character, 24, 23, 29), PaperLight);
+        plate.Fill(Glyph(character, 24, 23, 29), PaperLight);
     }
 }

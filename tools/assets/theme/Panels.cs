@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 using static Sanzhao.AssetTool.Theme.Materials;
 using static Sanzhao.AssetTool.Theme.Shapes;
@@ -11,11 +12,11 @@ sealed class Panels : IAssetSet
     [
         Plate.Of("Ui/Scroll", 1640, 836, plate => Scroll(plate, PaperSheet)),
         Plate.Of("Ui/ScrollDark", 1640, 836, plate => Scroll(plate, LacquerSheet)),
-        Plate.Of("Ui/Paper", 640, 480, plate => Panel(plate, PaperSheet, Wood.At(0.75f))),
+        Plate.Of("Ui/Paper", 640, 480, plate => Panel(plate, PaperSheet, Wood.Thin(0.75f))),
         Plate.Of("Ui/Lacquer", 640, 480, plate => Panel(plate, LacquerSheet, Gold)),
-        Plate.Of("Ui/PaperInset", 96, 96, plate => Inset(plate, GoldDeep.At(0.13f), GoldDeep.At(0.4f))),
-        Plate.Of("Ui/LacquerInset", 96, 96, plate => Inset(plate, SKColors.Black.At(0.3f), Gold.At(0.3f))),
-        Plate.Of("Ui/Tip", 96, 96, plate => Inset(plate, Lacquer.At(0.97f), Gold)),
+        Plate.Of("Ui/PaperInset", 96, 96, plate => Inset(plate, GoldDeep.Thin(0.13f), GoldDeep.Thin(0.4f))),
+        Plate.Of("Ui/LacquerInset", 96, 96, plate => Inset(plate, SKColors.Black.Thin(0.3f), Gold.Thin(0.3f))),
+        Plate.Of("Ui/Tip", 96, 96, plate => Inset(plate, Lacquer.Thin(0.97f), Gold)),
         Plate.Of("Ui/Stroke", 640, 96, plate => plate.Sweep(plate.Inset(4), Ink, 80)),
         Plate.Of("Ui/StrokeWhite", 640, 96, plate => plate.Sweep(plate.Inset(4), SKColors.White, 110)),
         Plate.Of("Ui/NameTag", 180, 48, NameTag),
@@ -28,14 +29,14 @@ sealed class Panels : IAssetSet
     static void PaperSheet(Plate plate, SKPath sheet) => plate.Layer(() =>
     {
         plate.Shade(sheet, PaperLight, Paper, Paper);
-        plate.Age(sheet, Gold.At(0.2f), 36);
+        plate.Age(sheet, Gold.Thin(0.2f), 36);
         plate.Grain(GoldDeep, 0.13f);
     });
 
     static void LacquerSheet(Plate plate, SKPath sheet) => plate.Layer(() =>
     {
         plate.Shade(sheet, new SKColor(0xFF322A25), new SKColor(0xFF27211D), Lacquer);
-        plate.Age(sheet, SKColors.Black.At(0.35f), 36);
+        plate.Age(sheet, SKColors.Black.Thin(0.35f), 36);
         plate.Grain(WoodLight, 0.07f);
     });
 
@@ -51,8 +52,8 @@ sealed class Panels : IAssetSet
     static void Border(Plate plate, SKRect frame, SKColor color)
     {
         const int Corner = 26;
-        plate.InCorners(frame, () => plate.Line(Fret, color.At(0.8f), 1.3f));
-        plate.InCorners(frame, () => plate.Line(Of($"M{Corner} 0 H{frame.Width / 2} M0 {Corner} V{frame.Height / 2}"), color.At(0.45f), 0.9f));
+        plate.InCorners(frame, () => plate.Line(Fret, color.Thin(0.8f), 1.3f));
+        plate.InCorners(frame, () => plate.Line(Of($"M{Corner} 0 H{frame.Width / 2} M0 {Corner} V{frame.Height / 2}"), color.Thin(0.45f), 0.9f));
     }
 
     static void Inset(Plate plate, SKColor fill, SKColor edge)
@@ -82,18 +83,18 @@ sealed class Panels : IAssetSet
         {
             for (float y = mount.Top + 10; y < mount.Bottom; y += (mount.Height - 20) / 39)
             {
-                plate.Line(Diamond(x, y, 10), GoldLight.At(0.2f), 0.7f);
-                plate.Fill(Diamond(x, y, 2.5f), GoldLight.At(0.4f));
+                plate.Line(Diamond(x, y, 10), GoldLight.Thin(0.2f), 0.7f);
+                plate.Fill(Diamond(x, y, 2.5f), GoldLight.Thin(0.4f));
             }
         }
-        plate.Line(Box(mount), Ink.At(0.7f), 3);
+        plate.Line(Box(mount), Ink.Thin(0.7f), 3);
     }
 
     static void Roller(Plate plate)
     {
         float height = plate.Bounds.Height;
         var rolled = Box(-17, 18, 34, height - 36, 3);
-        plate.Fill(Box(-21, 22, 42, height - 44), SKColors.Black.At(0.45f), 3);
+        plate.Fill(Box(-21, 22, 42, height - 44), SKColors.Black.Thin(0.45f), 3);
         foreach (float top in new[] { 1, height - 21 })
             plate.ShadeAcross(Box(-12, top, 24, 20, 5), Ink, Wood, WoodLight, Wood, Ink);
         plate.ShadeAcross(rolled, new SKColor(0xFF16222E), Indigo, new SKColor(0xFF5B7A94), Indigo, IndigoDeep, new SKColor(0xFF121B25));
@@ -105,8 +106,8 @@ sealed class Panels : IAssetSet
     {
         var tag = Plaque(plate.Inset(4), 7);
         plate.Shadow(tag, 1.8f);
-        plate.Shade(tag, LacquerLight.At(0.95f), Lacquer.At(0.95f));
-        plate.Line(Plaque(plate.Inset(7), 6), Gold.At(0.85f), 1);
+        plate.Shade(tag, LacquerLight.Thin(0.95f), Lacquer.Thin(0.95f));
+        plate.Line(Plaque(plate.Inset(7), 6), Gold.Thin(0.85f), 1);
     }
 
     static void TitlePlaque(Plate plate)
@@ -117,21 +118,21 @@ sealed class Panels : IAssetSet
         plate.Shadow(board, 2.5f, 0.6f);
         plate.Shade(board, LacquerLight, Lacquer, Ink);
         plate.Line(board, Gold, 2.4f);
-        plate.Line(Plaque(SKRect.Inflate(plate.Bounds, -27, -11), 9), Gold.At(0.45f), 1);
+        plate.Line(Plaque(SKRect.Inflate(plate.Bounds, -27, -11), 9), Gold.Thin(0.45f), 1);
     }
 
     static void CloudEar(Plate plate)
     {
         var ear = Of("M2 -17 C-10 -22 -17 -12 -12 -6 C-17 -6 -20 -2 -22 0 C-20 2 -17 6 -12 6 C-17 12 -10 22 2 17Z");
         plate.Shade(ear, GoldLight, Gold, GoldDeep);
-        plate.Line(ear, Ink.At(0.7f), 1);
-        plate.Line(Of("M-12 -6 C-8 -3 -4 -7 -6 -10 M-12 6 C-8 3 -4 7 -6 10"), Ink.At(0.6f), 1);
+        plate.Line(ear, Ink.Thin(0.7f), 1);
+        plate.Line(Of("M-12 -6 C-8 -3 -4 -7 -6 -10 M-12 6 C-8 3 -4 7 -6 10"), Ink.Thin(0.6f), 1);
     }
 
     static void Divider(Plate plate)
     {
-        plate.ShadeAcross(Box(0, 7.3f, 226, 1.4f), Gold.At(0), Gold, Gold);
-        plate.ShadeAcross(Box(254, 7.3f, 226, 1.4f), Gold, Gold, Gold.At(0));
+        plate.ShadeAcross(Box(0, 7.3f, 226, 1.4f), Gold.Thin(0), Gold, Gold);
+        plate.ShadeAcross(Box(254, 7.3f, 226, 1.4f), Gold, Gold, Gold.Thin(0));
         plate.Line(Diamond(240, 8, 6), Gold, 1.2f);
         plate.Fill(Diamond(240, 8, 2.6f), Gold);
     }
@@ -146,6 +147,6 @@ sealed class Panels : IAssetSet
             plate.Grain(WoodLight, 0.08f);
         });
         plate.ShadeAcross(Box(0, 90, 1920, 2.4f), GoldDeep, GoldLight, Gold, GoldLight, GoldDeep);
-        plate.Fill(Box(0, 86, 1920, 0.8f), Gold.At(0.4f));
+        plate.Fill(Box(0, 86, 1920, 0.8f), Gold.Thin(0.4f));
     }
 }

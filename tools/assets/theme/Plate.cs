@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Theme;
@@ -6,8 +7,6 @@ namespace Sanzhao.AssetTool.Theme;
 sealed class Plate : IDisposable
 {
     const float Density = 2;
-
-    static readonly SKTypeface BrushFace = SKTypeface.FromFile(Folders.Content("Fonts/MaShanZheng_400Regular.ttf"));
 
     readonly SKSurface surface;
 
@@ -59,7 +58,7 @@ sealed class Plate : IDisposable
     });
 
     public void Shadow(SKPath shape, float blur, float opacity = 0.45f) =>
-        Moved(0, blur * 0.6f, () => Fill(shape, SKColors.Black.At(opacity), blur));
+        Moved(0, blur * 0.6f, () => Fill(shape, SKColors.Black.Thin(opacity), blur));
 
     /// <summary>Darkens a shape towards its edge, as paper yellows and lacquer deepens there.</summary>
     public void Age(SKPath shape, SKColor color, float depth) => Within(shape, () => Line(shape, color, depth, depth / 2));
@@ -109,15 +108,6 @@ sealed class Plate : IDisposable
     /// <summary>Rubs paint off in flecks, as a dry brush or a worn seal leaves the paper bare.</summary>
     public void Wear(float across, float down, float threshold) => Noise(SKColors.Black, across, down, threshold, 14, SKBlendMode.DstOut);
 
-    /// <summary>The outline of brush characters, centred on a point.</summary>
-    public static SKPath Lettering(string text, float x, float y, float size)
-    {
-        using var font = new SKFont(BrushFace, size);
-        var outline = font.GetTextPath(text, SKPoint.Empty);
-        outline.Transform(SKMatrix.CreateTranslation(x - outline.TightBounds.MidX, y - outline.TightBounds.MidY));
-        return outline;
-    }
-
     /// <summary>A broad stroke laid from left to right, hair by hair, so that it starts blunt and runs dry.</summary>
     public void Sweep(SKRect area, SKColor color, float dryLength)
     {
@@ -128,7 +118,7 @@ sealed class Plate : IDisposable
             float left = area.Left + dryLength * (edge * 0.45f + Between(0, 0.12f) + (1 - tuft) * 0.12f);
             float right = area.Right - dryLength * (edge * 0.5f + tuft * 0.35f + Between(0, 0.35f));
             var hair = Shapes.Of($"M{left} {y + Between(-1, 1)} Q{area.MidX} {y + Between(-3, 3) * edge} {right} {y + Between(-1.5f, 1.5f)}");
-            Line(hair, color.At(Between(0.5f, 0.9f) * (1 - edge * 0.45f)), Between(0.7f, 2.1f));
+            Line(hair, color.Thin(Between(0.5f, 0.9f) * (1 - edge * 0.45f)), Between(0.7f, 2.1f));
         }
     }
 

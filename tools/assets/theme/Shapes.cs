@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Theme;
@@ -8,10 +9,11 @@ static class Shapes
     /// <summary>A key-fret turn for the top left corner of a frame.</summary>
     public static SKPath Fret => Of("M0 26 V14 H14 V5 H5 V20 M26 0 H14 V14 H5 M20 5 H14 M0 9 V0 H9");
 
-    public static SKPath Of(string svgPath) => SKPath.ParseSvgPathData(svgPath);
+    public static SKPath Of(string svgPath) => ((Shape)svgPath).Path;
 
-    public static SKPath Oval(float x, float y, float across, float down) =>
-        Of($"M{x - across} {y} a{across} {down} 0 1 0 {2 * across} 0 a{across} {down} 0 1 0 {-2 * across} 0Z");
+    public static SKPath Oval(float x, float y, float across, float down) => Shape.Oval(x, y, across, down).Path;
+
+    public static SKPath Glyph(char character, float x, float y, float size) => Lettering.Glyph(character, x, y, size).Path;
 
     public static SKPath Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 

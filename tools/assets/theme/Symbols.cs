@@ -1,3 +1,4 @@
+using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 using static Sanzhao.AssetTool.Theme.Materials;
 using static Sanzhao.AssetTool.Theme.Shapes;
@@ -56,7 +57,7 @@ sealed class Symbols : IAssetSet
 
     static void Meditation(Pen pen)
     {
-        pen.Plate.Fill(Disc(50, 42, 33), GoldLight.At(0.75f));
+        pen.Plate.Fill(Disc(50, 42, 33), GoldLight.Thin(0.75f));
         pen.Plate.Line(Disc(50, 42, 33), Cinnabar, 2);
         pen.Part("M10 84 C12 70 32 68 50 70 C68 68 88 70 90 84 C74 93 26 93 10 84Z", Indigo);
         pen.Part("M43 41 C30 44 26 56 21 70 C30 78 70 78 79 70 C74 56 70 44 57 41Z", PaperLight);
@@ -73,7 +74,7 @@ sealed class Symbols : IAssetSet
         pen.Part("M50 76 46 95 H62 L58 76Z", Gold);
         pen.Part(Box(42, 19, 24, 60, 2), Gold);
         pen.Part(Oval(54, 49, 31, 25), CinnabarLight);
-        pen.Plate.Glow(54, 49, 22, GoldLight.At(0.9f), GoldLight.At(0));
+        pen.Plate.Glow(54, 49, 22, GoldLight.Thin(0.9f), GoldLight.Thin(0));
         pen.Mark("M47 25 C28 36 28 62 47 73 M61 25 C80 36 80 62 61 73 M52 24 C44 38 44 60 52 74 M56 24 C64 38 64 60 56 74", 1.3f);
     }
 
@@ -101,13 +102,13 @@ sealed class Symbols : IAssetSet
         pen.Part("M18 9 H77 V85 H18Z", Cloth);
         pen.Mark("M67 10 V84 M67 22 H76 M67 39 H76 M67 56 H76 M67 73 H76", 1.8f, PaperLight);
         pen.Part(Box(25, 16, 26, 44), PaperLight, 1.6f);
-        pen.Plate.Fill(Plate.Lettering("武", 38, 37, 27), Ink);
+        pen.Plate.Fill(Glyph('武', 38, 37, 27), Ink);
     }
 
     static void Blood(Pen pen)
     {
         pen.Part("M50 6 C58 28 80 44 80 64 C80 102 20 102 20 64 C20 44 42 28 50 6Z", new SKColor(0xFFDE5340));
-        pen.Mark("M32 62 C31 72 36 79 44 81", 4.5f, PaperLight.At(0.8f));
+        pen.Mark("M32 62 C31 72 36 79 44 81", 4.5f, PaperLight.Thin(0.8f));
     }
 
     static void RiceBowl(Pen pen)
@@ -204,7 +205,7 @@ sealed class Symbols : IAssetSet
         public void Part(SKPath outline, SKColor color, float line = 2.6f)
         {
             Plate.Fill(outline, color);
-            Plate.Shade(outline, SKColors.White.At(0.16f), color.At(0), Ink.At(0.2f));
+            Plate.Shade(outline, SKColors.White.Thin(0.16f), color.Thin(0), Ink.Thin(0.2f));
             Plate.Line(outline, Ink, line);
             // A second, offset pass thickens the shaded side, as a brush does.
             Plate.Moved(line * 0.25f, line * 0.25f, () => Plate.Line(outline, Ink, line * 0.6f));
