@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Sanzhao.Story.Dialog;
 
 /// <summary>The table of all dialogues, as the asset tool compiles it from the scripts.</summary>
@@ -15,8 +13,6 @@ public struct Dialogue()
     public string ID = "";
     public List<DialogueText> dialogueText = [];
     public EndText endText = new();
-
-    [JsonIgnore]
     public Action? callback;
 }
 

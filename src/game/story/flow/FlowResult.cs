@@ -149,7 +149,7 @@ public sealed class FlowResult
         if (skipDay == 0)
             return;
         Data.currentDay += skipDay;
-        EventManager.OnSendEvent(EventCode.OnGoingToNextDay, null);
+        EventManager.OnSendEvent(EventCode.OnUpdateCurrentDay, null);
     }
 
     static void Join(CharName fellow)

@@ -15,11 +15,17 @@ public static partial class StoryFlowSystem
     internal static void CarryOver(FlowProgress progress)
     {
         if (runs.TryGetValue(progress, out var run))
-            run.Scene = Stage.Scene;
+            run.IsCutShort = false;
     }
 
-    // Talks and fades die with their scene, so a run that a scene change cut short holds nothing and its node is tried afresh.
-    static bool IsRunning(FlowProgress progress) => runs.TryGetValue(progress, out var run) && run.Scene == Stage.Scene;
+    static bool IsRunning(FlowProgress progress) => runs.GetValueOrDefault(progress) is { IsCutShort: false };
+
+    // Talks and fades die with their scene. Such a run holds nothing any more, and its node is tried afresh.
+    static void CutRunsShort(Scene loaded)
+    {
+        foreach (var run in runs.Values)
+            run.IsCutShort = true;
+    }
 
     static void Run(FlowProgress progress, FlowNode node, Action? finishAct)
     {
@@ -67,6 +73,6 @@ public static partial class StoryFlowSystem
 
     sealed class NodeRun
     {
-        public object? Scene = Stage.Scene;
+        public bool IsCutShort;
     }
 }

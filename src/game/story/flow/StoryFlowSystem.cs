@@ -17,6 +17,7 @@ public static partial class StoryFlowSystem
     public static void Init()
     {
         Stage.WhenStopped(Forget);
+        Stage.SceneLoaded += CutRunsShort;
         Forget();
         Load(allMainStories, ResourceType.MainStories);
         Load(allSideStories, ResourceType.SideStories);
