@@ -64,8 +64,7 @@ public sealed partial class SellerWindow : Component
             priceText.FadeIn(FadeTime);
         }
         chosen = slot;
-        items.FindAll(item => item != slot).ForEach(item => item.UnChooseItem());
-        itemDesText.Text = slot?.GetDes() ?? "";
+        ItemInMarket.Present(items, slot, itemDesText.Parent!);
         currentHaveTrans.Visible = slot is not null;
         ResetSlider();
     }

@@ -11,14 +11,13 @@ public partial class ShopWindowBase : WindowBase_FullPack
     List<ItemInMarket> items = [];
     ItemInMarket? currentChosenSlot;
     Button purChaseButton = null!;
-    Label desText = null!, moneyText = null!;
+    Label moneyText = null!;
     int lastDay = StaticData.None;
 
     public override void Init()
     {
         base.Init();
         moneyText = fullPack.Find<Label>("MoneyTitle/MoneyValue");
-        desText = fullPack.Find<Label>("DesPack/Text");
         items = ItemInMarket.FillShelf(fullPack.Find("ItemPack"), OnChooseTheItem);
         purChaseButton = fullPack.Find<Button>("BuyButton");
         purChaseButton.Clicked += OnClickBuyButton;
@@ -63,9 +62,8 @@ public partial class ShopWindowBase : WindowBase_FullPack
     public void OnChooseTheItem(ItemInMarket? slot)
     {
         currentChosenSlot = slot;
-        items.FindAll(item => item != slot).ForEach(item => item.UnChooseItem());
+        ItemInMarket.Present(items, slot, fullPack.Find("DesPack"));
         purChaseButton.Interactable = slot is not null;
-        desText.Text = slot?.GetDes() ?? " ";
     }
 
     public void OnClickBuyButton()

@@ -22,7 +22,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
         exploreButton = rightPack.Find<Button>("ExploreButton");
         exploreButton.Clicked += OnClickExploreButton;
         (progressPack, rewardPack) = (rightPack.Find("ProgressPack"), rightPack.Find("RewardPack"));
-        progressBarFill = progressPack.Find<Graphic>("ProgressFill");
+        progressBarFill = progressPack.Find<Graphic>("BarFill");
         progressText = progressPack.Find<Label>("ProgressDes");
         rewardMoneyText = rewardPack.Find<Label>("RewardMoney");
         desText = rightPack.Find<Label>("DesDetail");

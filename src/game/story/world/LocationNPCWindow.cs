@@ -14,7 +14,7 @@ public sealed partial class LocationNPCWindow : MonoBase
     Picture sceneImg = null!;
     Label locationDes = null!, locationTitle = null!;
     Button chatBtn = null!, functionBtn = null!;
-    Node rightPack = null!, leftPack = null!, taskPack = null!, btnPack = null!, taskTitle = null!;
+    Node rightPack = null!, leftPack = null!, taskPack = null!, btnPack = null!, taskTitle = null!, prompt = null!;
     WindowBase activatedWindowBase = null!;
     LocationInfo place = null!;
     int chosenTaskIndex = StaticData.None;
@@ -37,6 +37,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         locationTitle = leftPack.Find<Label>("TitleFrame/Title");
         locationDes = rightPack.Find<Label>("LocationDesPack/Des");
         (taskPack, taskTitle, btnPack) = (rightPack.Find("TaskPacK"), rightPack.Find("TaskPacK/TaskTitle"), rightPack.Find("ButtonPack"));
+        prompt = rightPack.Find("Prompt");
         (chatBtn, functionBtn) = (btnPack.Find<Button>("ChatBtn"), btnPack.Find<Button>("FunctionBtn"));
         chatBtn.Clicked += Chat;
         functionBtn.Clicked += ClickFunctionBtn;
@@ -75,6 +76,8 @@ public sealed partial class LocationNPCWindow : MonoBase
         btnPack.Visible = functionBtn.Visible = IsUnattended;
         CloseNPC();
         SetAllNPCs();
+        prompt.Visible = Layout != LocationWindowType.SubLoc;
+        prompt.Find<Label>("Text").Text = Prompt();
     }
 
     // The return actions go even while a chat has the panel hidden, or they would bring a closed window back.
@@ -100,6 +103,8 @@ public sealed partial class LocationNPCWindow : MonoBase
     {
         foreach (var (slot, person) in nPCs.Zip(People.PeopleAt(thisWindowType)))
             slot.SetNPc(person, SpriteManager.Instance.GetCharChatFig_DiamondShape(person.charIndex));
+        var row = leftPack.Find("NPCs");
+        row.Scale = new(Math.Min(1, leftPack.Width / row.Width));
         bool isOnlyForStory = Layout == LocationWindowType.NoFunc || thisWindowType != activatedWindowBase.thisWindowType;
         locationDes.Text = isOnlyForStory && !Data.shownPlotNPCs.ContainsKey(thisWindowType)
             ? $"{place.des}\n<color=yellow>({place.hintStr})</color>"
@@ -123,6 +128,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         functionBtn.Visible = isResident || IsUnattended || Layout == LocationWindowType.SubLoc;
         activatedWindowBase.OnClickNPCBtn();
         rightPack.Visible = taskPack.Visible = btnPack.Visible = true;
+        prompt.Visible = false;
         LoadTask(index);
     }
 
@@ -130,6 +136,8 @@ public sealed partial class LocationNPCWindow : MonoBase
     {
         var person = nPCs[index].info!;
         var flows = person.FlowsAt(thisWindowType);
+        taskPack.Find<Picture>("Portrait").Sprite = SpriteManager.Instance.GetCharHeadProtrait(person.charIndex);
+        taskPack.Find<Label>("Name").Text = person.Name;
         foreach (var flow in flows)
             Log.Info($"[NPC] NPC{person.Name}与{flow}有关");
         foreach (var (position, entry) in tasks.Index())
@@ -141,7 +149,7 @@ public sealed partial class LocationNPCWindow : MonoBase
     public void ClickOnTask(int index)
     {
         chosenTaskIndex = index;
-        tasks.ForEach(entry => entry.ShowChoice(entry == tasks[index]));
+        tasks.ForEach(entry => entry.SetFrames(Theme.RowSprite(entry == tasks[index])));
         chatBtn.Interactable = true;
     }
 
@@ -197,6 +205,16 @@ public sealed partial class LocationNPCWindow : MonoBase
         locationTitle.Text = info.locationName;
         functionBtn.FindFirst<Label>()!.Text = Layout == LocationWindowType.SubLoc && info.btnText == "" ? "去别处" : info.btnText;
         RefreshWindow();
+    }
+
+    string Prompt()
+    {
+        List<string> lines = [];
+        if (Resident is not null)
+            lines.Add($"点选左侧的「{Resident.Name}」：{place.btnText}");
+        if (Data.shownPlotNPCs.ContainsKey(thisWindowType))
+            lines.Add("点选左侧的人物，上前交谈");
+        return string.Join('\n', lines.DefaultIfEmpty("四下无人"));
     }
 
     void ReturnFromChat()

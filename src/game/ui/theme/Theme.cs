@@ -13,6 +13,8 @@ public static partial class Theme
 
     public const float TinySize = 18, SmallSize = 22, BodySize = 26, LargeSize = 30, HeadingSize = 40, TitleSize = 56, ChapterSize = 88;
 
+    public const float DialogueSize = 34;
+
     /// <summary>The interface's pictures are painted at twice the size they are shown.</summary>
     const float Density = 2;
 

@@ -1,0 +1,147 @@
+namespace Sanzhao.Story.Encounters;
+
+/// <summary>The list of the waiting encounters, and the terms of the chosen one.</summary>
+public sealed class EventPack_RandomEventWindow : Component
+{
+    const string Emphasis = "ffe483ff";
+
+    readonly List<SingleRanEvent> eventPool = [];
+    Node contentParent = null!, detail = null!;
+    Button rewardBtn = null!;
+    RandomEventStruct? currentHandlerEvent;
+
+    static GameData Data => GameManager.Instance.GameData;
+
+    public void Init()
+    {
+        (contentParent, detail) = (Node.Find("List/Content"), Node.Find("Detail"));
+        rewardBtn = detail.Find<Button>("RewardBtn");
+        rewardBtn.Clicked += OnClickReward;
+    }
+
+    public void InitPanel()
+    {
+        ShowAllEvents();
+        Node.Find<ScrollView>("List").Offset = 0;
+        OnChooseEventTitle(0);
+    }
+
+    public void ShowAllEvents()
+    {
+        eventPool.ForEach(entry => entry.Node.Visible = false);
+        if (Data.ActiveRandomEvents.Count == 0)
+        {
+            Log.Info("<color=cyan>奇遇列表为空,开启木缘斋</color>");
+            Data.ActiveRandomEvents[QiyuAssetBase.Permanent] = GameManager.Instance.CreateRandomEvent(QiyuAssetBase.Permanent);
+        }
+        foreach (var (index, active) in Data.ActiveRandomEvents.Values.Index())
+            GetSingleEvent(index).SetEvent(active);
+    }
+
+    public SingleRanEvent GetSingleEvent(int index)
+    {
+        if (index == eventPool.Count)
+        {
+            eventPool.Add(contentParent.Adopt(RandomEventWindow.EventEntry()).Get<SingleRanEvent>()!);
+            eventPool[index].Init(index, OnChooseEventTitle);
+        }
+        eventPool[index].Node.Visible = true;
+        return eventPool[index];
+    }
+
+    public void OnChooseEventTitle(int index)
+    {
+        eventPool.ForEach(entry => entry.frameImg.Sprite = Theme.RowSprite(entry == eventPool[index]));
+        ShowEventDes(eventPool[index].randomEvent!);
+    }
+
+    public void ShowEventDes(RandomEventStruct active)
+    {
+        currentHandlerEvent = active;
+        var asset = DataBaseAccess.AllQiyu[active.id];
+        bool isPermanent = active.id == QiyuAssetBase.Permanent;
+        Write("Title", asset.title);
+        Write("Des", Description(asset, active));
+        Write("Terms/Faction/Value", isPermanent ? "民间" : $"{asset.fac}");
+        Write("Terms/Days/Value", isPermanent ? "无期限" : $"{active.endingDay - Data.currentDay}天");
+        Write("Terms/Condition/Value", Conditions(asset, active));
+        Write("Terms/Reward/Value", Reward(asset, active));
+        Write("RewardBtn/Text", asset.btnTxt);
+        rewardBtn.Interactable = active.CheckMeetCondition();
+
+        void Write(string label, string text) => detail.Find<Label>(label).Text = text;
+    }
+
+    public void OnClickReward()
+    {
+        currentHandlerEvent!.ExcuteEvent();
+        InitPanel();
+    }
+
+    static List<ItemIDAndNum> Asked(RandomEventStruct active) => active.conditionItems ?? [];
+
+    static string NameOf(ItemIDAndNum item) => DataBaseAccess.AllItems[item.id].Name;
+
+    static string Description(QiyuAssetBase asset, RandomEventStruct active)
+    {
+        string text = asset.Des;
+        string items = string.Concat(Asked(active).Select(item => item.numbers == 1 ? $"{NameOf(item)} " : $"{NameOf(item)}×{item.numbers} "));
+        if (items != "")
+            text = text.Replace("[物品名]", items.WrapColorDeco(Emphasis));
+        if (StaticData.enemyFileName.TryGetValue(active.monsterIndex, out string? file)
+            && ResourceManager.LoadFromResource<EnemyInfo>(ResourceType.EnemyInfo, file) is { } enemy)
+            text = text.Replace("[野怪]", enemy.name.WrapColorDeco(Emphasis));
+        return text;
+    }
+
+    static string Conditions(QiyuAssetBase asset, RandomEventStruct active)
+    {
+        if (asset.conditions.Count == 0)
+            return "无";
+        var terms = Asked(active).ConvertAll(item => Term(NameOf(item), item.numbers, Rewards.Owned(item.id)));
+        if (asset.conditions.FindLast(condition => condition.isCustomCondictionTxt || condition.neededMoney != 0) is { } last)
+            terms.Insert(0, last.isCustomCondictionTxt ? last.customCondictionTxt : Term("金钱", asset.MoneyAsked, Data.Money));
+        return string.Join("　", terms);
+
+        static string Term(string name, int asked, int owned) => owned < asked ? $"<color=red>{name} ×{asked}</color>" : $"{name} ×{asked}";
+    }
+
+    static string Reward(QiyuAssetBase asset, RandomEventStruct active) => asset switch
+    {
+        { resultDes: not "" } => asset.resultDes,
+        { qiyuResult.factionAffinity: > 0 } => $"阵营好感 +{active.GetAffinityChange()}",
+        _ => "未知",
+    };
+}
+
+/// <summary>One entry of the list of encounters.</summary>
+public sealed class SingleRanEvent : Component
+{
+    const int Endless = 1000;
+
+    public RandomEventStruct? randomEvent;
+
+    Action<int> chosenIndexAct = null!;
+    int index;
+
+    public Button frameImg => (Button)Node;
+
+    public void Init(int position, Action<int> chosen)
+    {
+        (index, chosenIndexAct) = (position, chosen);
+        frameImg.Clicked += OnClickItem;
+    }
+
+    public void SetEvent(RandomEventStruct record)
+    {
+        randomEvent = record;
+        var asset = DataBaseAccess.AllQiyu[record.id];
+        int days = record.endingDay - GameManager.Instance.GameData.currentDay;
+        var factionTxt = Node.Find<Label>("Names/Faction");
+        (factionTxt.Text, factionTxt.Visible) = ($"{asset.fac}", record.id != QiyuAssetBase.Permanent);
+        Node.Find<Label>("Names/Name").Text = asset.title;
+        Node.Find<Label>("Days").Text = days > Endless ? "无期限" : $"{days}天";
+    }
+
+    public void OnClickItem() => chosenIndexAct(index);
+}
