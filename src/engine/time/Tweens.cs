@@ -7,6 +7,13 @@ public static class Tweens
     public static Tween TweenAlpha(this Node node, float alpha, float duration) =>
         Tween.Between(node, node.Alpha, alpha, duration, value => node.Alpha = value);
 
+    /// <summary>Brings the node in from nothing.</summary>
+    public static Tween FadeIn(this Node node, float duration)
+    {
+        node.Alpha = 0;
+        return node.TweenAlpha(1, duration);
+    }
+
     /// <summary>Fades this graphic alone, through the alpha of its colour.</summary>
     public static Tween TweenOpacity(this Graphic graphic, float opacity, float duration) =>
         Tween.Between(graphic, graphic.Opacity, opacity, duration, value => graphic.Opacity = value);

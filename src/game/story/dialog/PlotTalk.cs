@@ -36,7 +36,7 @@ public sealed partial class PlotTalk : MonoBase
         skipPlot = Node.Find<Button>("SkipPlot");
         skipPlot.Clicked += SkipPlot;
         raycastBlocker = Node.Find<Graphic>("RaycastBlocker");
-        RegisterEvent(EventCode.StartPlotTalk);
+        RegisterEvent([EventCode.StartPlotTalk]);
         Node.Visible = false;
     }
 

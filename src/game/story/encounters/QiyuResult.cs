@@ -60,9 +60,9 @@ public sealed class QiyuResult
         int lost = Math.Min(-changedMoney, Data.Money);
         Rewards.ChangeMoney(changedMoney);
         if (changedMoney > 0)
-            Notice.Show($"获得银两:{changedMoney}", WarningColor.Gold);
+            WarningMsgManager.Instance.ShowMsg($"获得银两:{changedMoney}", WarningColor.Gold);
         else if (lost > 0)
-            Notice.Show($"失去银两{lost}", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg($"失去银两{lost}", WarningColor.Red);
     }
 
     string? PickItem() => itemType switch
@@ -79,6 +79,6 @@ public sealed class QiyuResult
             return;
         apply(amount);
         EventManager.OnSendEvent(eventCode, null);
-        Notice.Show($"{label}{amount:+0;-0}", amount > 0 ? WarningColor.Recipe : WarningColor.Red);
+        WarningMsgManager.Instance.ShowMsg($"{label}{amount:+0;-0}", amount > 0 ? WarningColor.Recipe : WarningColor.Red);
     }
 }

@@ -64,7 +64,7 @@ public sealed class FlowResult
             Data.UnlockMap(unlockMap);
         Data.AddCharacters(gainedCharacters);
         if (showLogUpdateHint)
-            Notice.Show(StaticData.logUpdateHintStr, WarningColor.Recipe);
+            WarningMsgManager.Instance.ShowMsg(StaticData.logUpdateHintStr, WarningColor.Recipe);
         if (pickSideProgress)
             GameManager.Instance.PickSideProgressFromReadyFlow();
         if (openTutorial)
@@ -84,9 +84,9 @@ public sealed class FlowResult
         int lost = Math.Min(-rewardMoney, Data.Money);
         Rewards.ChangeMoney(rewardMoney);
         if (rewardMoney > 0)
-            Notice.Show($"获得银两{rewardMoney}", WarningColor.Gold);
+            WarningMsgManager.Instance.ShowMsg($"获得银两{rewardMoney}", WarningColor.Gold);
         else if (lost > 0)
-            Notice.Show($"<color=magenta>失去银两</color>{lost}", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg($"<color=magenta>失去银两</color>{lost}", WarningColor.Red);
     }
 
     void ChangeItems()
@@ -156,9 +156,9 @@ public sealed class FlowResult
     {
         Data.FellowJoinOrQuitTeam((int)fellow, true);
         TakeIntoBattle(fellow);
-        Notice.Show($"<color=green>{NameOf(fellow)}</color> 加入了队伍", WarningColor.Gold);
+        WarningMsgManager.Instance.ShowMsg($"<color=green>{NameOf(fellow)}</color> 加入了队伍", WarningColor.Gold);
         if (Data.FirstTimeGetFellow)
-            Notice.Show("\n（在人物界面的<color=red>伙伴栏</color>中查看）", WarningColor.white);
+            WarningMsgManager.Instance.ShowMsg("\n（在人物界面的<color=red>伙伴栏</color>中查看）", WarningColor.white);
         Data.FirstTimeGetFellow = false;
     }
 
@@ -166,7 +166,7 @@ public sealed class FlowResult
     {
         Data.EquipOrUnequipFellow((int)fellow, false);
         Data.FellowJoinOrQuitTeam((int)fellow, false);
-        Notice.Show($"<color=magenta>{NameOf(fellow)} 离开了队伍</color>", WarningColor.Red);
+        WarningMsgManager.Instance.ShowMsg($"<color=magenta>{NameOf(fellow)} 离开了队伍</color>", WarningColor.Red);
     }
 
     static void TakeIntoBattle(CharName fellow)

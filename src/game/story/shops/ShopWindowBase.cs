@@ -71,12 +71,12 @@ public partial class ShopWindowBase : WindowBase_FullPack
         var item = currentChosenSlot!.thisItem!;
         if (gd.Money < item.price)
         {
-            Notice.Show("金钱不足", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg("金钱不足", WarningColor.Red);
             return;
         }
         Rewards.ChangeMoney(-item.price);
         gd.GetItem(item.ID, 1, true);
-        Notice.Show($"获得物品： {item.Name}", WarningColor.white);
+        WarningMsgManager.Instance.ShowMsg($"获得物品： {item.Name}", WarningColor.white);
         Sound.Instance.PlaySfx("购买物品");
         moneyText.Text = $"{gd.Money}";
     }

@@ -44,7 +44,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
     {
         if (gd.CurrentAction <= 0)
         {
-            Notice.Show("行动力不足", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg("行动力不足", WarningColor.Red);
             return;
         }
         gd.UseActionPoint();

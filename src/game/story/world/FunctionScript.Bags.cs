@@ -28,7 +28,7 @@ public static partial class FunctionScript
     {
         if (info.rewardMoney != 0)
         {
-            Notice.Show($"获得银两：{info.rewardMoney}", WarningColor.Gold);
+            WarningMsgManager.Instance.ShowMsg($"获得银两：{info.rewardMoney}", WarningColor.Gold);
             Rewards.ChangeMoney(info.rewardMoney);
         }
         foreach (string recipe in info.rewardRecipes.Where(recipe => DataBaseAccess.AllItems[recipe].itemLevel != ItemLevel.white))

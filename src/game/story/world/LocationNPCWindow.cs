@@ -43,7 +43,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         functionBtn.Clicked += ClickFunctionBtn;
         nPCs = [.. leftPack.Find("NPCs").Children.Select((slot, index) => new NPCView((Button)slot, () => ClickOnNPC(index)))];
         tasks = [.. taskPack.Find("TaskList").Children.Select((entry, index) => new TaskView((Button)entry, () => ClickOnTask(index)))];
-        RegisterEvent(EventCode.OpenLocationWindow, EventCode.OpenSubLocationWindow, EventCode.OnClickCloseWindow);
+        RegisterEvent([EventCode.OpenLocationWindow, EventCode.OpenSubLocationWindow, EventCode.OnClickCloseWindow]);
         CloseWindow();
     }
 

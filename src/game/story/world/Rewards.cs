@@ -14,13 +14,13 @@ public static class Rewards
         switch (Give(id, count))
         {
             case { type: ItemType.MiJi } manual:
-                Notice.Show($"<color=green>获得秘籍：</color>{manual.Name}", WarningColor.blue);
+                WarningMsgManager.Instance.ShowMsg($"<color=green>获得秘籍：</color>{manual.Name}", WarningColor.blue);
                 break;
             case { type: ItemType.Accessory } accessory:
-                Notice.Show($"<color=green>获得饰品：</color>{accessory.Name}", WarningColor.blue);
+                WarningMsgManager.Instance.ShowMsg($"<color=green>获得饰品：</color>{accessory.Name}", WarningColor.blue);
                 break;
             case { } item:
-                Notice.Show($"<color=green>获得物品：</color>{item.Name} X{count}", WarningColor.white);
+                WarningMsgManager.Instance.ShowMsg($"<color=green>获得物品：</color>{item.Name} X{count}", WarningColor.white);
                 break;
         }
     }
@@ -31,13 +31,13 @@ public static class Rewards
         switch (Give(id, count))
         {
             case { type: ItemType.MiJi } manual:
-                Notice.Show($"获得秘籍：《{manual.Name}》", WarningColor.blue);
+                WarningMsgManager.Instance.ShowMsg($"获得秘籍：《{manual.Name}》", WarningColor.blue);
                 break;
             case { type: ItemType.Accessory } accessory when namesAccessories:
-                Notice.Show($"获得饰品：{accessory.Name}", WarningColor.blue);
+                WarningMsgManager.Instance.ShowMsg($"获得饰品：{accessory.Name}", WarningColor.blue);
                 break;
             case { } item:
-                Notice.Show($"获得物品：{item.Name} X{count}", WarningColor.white);
+                WarningMsgManager.Instance.ShowMsg($"获得物品：{item.Name} X{count}", WarningColor.white);
                 break;
         }
     }
@@ -48,7 +48,7 @@ public static class Rewards
         if (Find(id) is not { } item || taken == 0)
             return;
         Data.RemoveItem(id, taken);
-        Notice.Show($"<color=magenta>失去物品: </color>{item.Name} X{taken}", WarningColor.Red);
+        WarningMsgManager.Instance.ShowMsg($"<color=magenta>失去物品: </color>{item.Name} X{taken}", WarningColor.Red);
     }
 
     public static void ChangeMoney(int amount)

@@ -31,7 +31,7 @@ public sealed partial class TutorialManager : MonoBase
         SetActive(false);
         if (!GameManager.Instance.tempDataBlock.isTutorial)
             return;
-        RegisterEvent(EventCode.ShowTurtoial, EventCode.FinishTutorial);
+        RegisterEvent([EventCode.ShowTurtoial, EventCode.FinishTutorial]);
         foldBtn.Clicked += () => Toggle(Fold);
         expandBtn.Clicked += () => Toggle(Expand);
 
@@ -78,7 +78,7 @@ public sealed partial class TutorialManager : MonoBase
             ShowCurrentStep();
     }
 
-    public void Hide() => AnimationBase.Instance.SlideInOrOut(SlideType.Left, true, Node, SlideTime, () =>
+    public void Hide() => AnimationBase.Instance.SlideInOrOut(AnimationBase.SlideType.Left, true, Node, SlideTime, () =>
     {
         SetActive(false);
         isShow = false;
@@ -119,6 +119,6 @@ public sealed partial class TutorialManager : MonoBase
     void Slide(bool isOut, Action then)
     {
         expandPack.KillTweens();
-        AnimationBase.Instance.SlideInOrOut(SlideType.Left, isOut, expandPack, SlideTime, then);
+        AnimationBase.Instance.SlideInOrOut(AnimationBase.SlideType.Left, isOut, expandPack, SlideTime, then);
     }
 }

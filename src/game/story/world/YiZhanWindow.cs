@@ -52,7 +52,7 @@ public sealed partial class YiZhanWindow : WindowBase_RightPackLoction
     {
         if (NotEnoughMoney())
         {
-            Notice.Show("金钱不足", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg("金钱不足", WarningColor.Red);
         }
         else if (Travel.SceneOf(currentChosenBtn!.des) is { } scene)
         {
