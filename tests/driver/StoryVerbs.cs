@@ -1,0 +1,54 @@
+namespace Sanzhao.Driver;
+
+/// <summary>Going to places, chatting and sitting through scenes.</summary>
+public static class StoryVerbs
+{
+    extension(Player player)
+    {
+        /// <summary>The line in the dialogue box; none while the box is closed.</summary>
+        public string? Line => player.TryFind("TalkMask/ContentText") is Label line ? line.PlainText : null;
+
+        public bool HasToChoose => player.TryFind("ChoosePanelPack") is not null;
+
+        /// <summary>Presses a place on the map, which opens its window or begins a scene.</summary>
+        public void Visit(WindowType place) => player.ClickWhenReady($"Places/{place}");
+
+        /// <summary>Opens a place and then its function, through the resident where there is one.</summary>
+        public void UseFunctionOf(WindowType place)
+        {
+            player.Visit(place);
+            player.Click(GameManager.Instance.nPCsManager.intrinsicNpcs.ContainsKey(place) ? "NPCs/NPC0" : "FunctionBtn");
+            if (player.CanClick("FunctionBtn"))
+                player.Click("FunctionBtn");
+        }
+
+        public void ChoosePerson(CharName person) =>
+            player.Click(player.Labels.Last(label => label.Parent?.Name == "CharName" && label.Text == $"{person}").Parent!.Parent!);
+
+        /// <summary>Speaks to somebody at the open place about a story.</summary>
+        public void Chat(CharName person, FlowName flow)
+        {
+            player.ChoosePerson(person);
+            player.Click(player.Labels.Last(label => label.Parent?.Parent?.Name == "TaskList" && label.Text == flow.SeriesName()));
+            player.Click("ChatBtn");
+        }
+
+        public void Choose(int answer) => player.ClickWhenReady($"ChoosePanelPack/Choice{answer}");
+
+        /// <summary>Skips talks and waits out pictures and fades, until the story rests, asks something or has begun a battle.</summary>
+        public void SitThroughScene()
+        {
+            int calmFrames = 0;
+            player.WaitUntil(() =>
+            {
+                if (player.Line is not null && !player.HasToChoose)
+                    player.Press(Key.P);
+                bool asks = player.HasToChoose || ConfirmWarningPanel.Instance.IsOpen;
+                bool plays = BlackScreenCtrl.IsCovering || player.TryFind("PlotTalk") is not null || GameManager.Instance.GameMode == GameMode.Anim;
+                // The story has its turn a moment after a map has been revealed.
+                calmFrames = plays ? 0 : calmFrames + 1;
+                return asks || calmFrames * player.Host.FrameSeconds > 0.6f || StaticData.MapOfScene.Keys.All(map => $"{map}" != Stage.Scene.Name);
+            }, "the scene to end", patience: 120);
+        }
+    }
+}

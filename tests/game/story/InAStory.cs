@@ -1,0 +1,93 @@
+namespace Sanzhao.Tests.Story;
+
+/// <summary>A game on the first map with everything unlocked, in which a test tells a small story of its own.</summary>
+public abstract class InAStory : IDisposable
+{
+    protected const FlowName Opening = FlowName.噩梦初醒, Sequel = FlowName.寻隐者不遇, Errand = FlowName.鲫鱼汤, OtherErrand = FlowName.锻刀;
+    protected const TalkID Hello = TalkID.初见铁拐李, Farewell = TalkID.第一段主角苏醒, Question = TalkID.第二段梦醒时分;
+    protected const WindowType Tavern = WindowType.八方酒馆, Hut = WindowType.神秘老者;
+
+    protected readonly HeadlessHost host = new(Game.Definition, QuietWorld.Content) { FrameSeconds = 0.05f };
+    protected readonly Player player;
+
+    protected InAStory()
+    {
+        player = new Player(host);
+        player.StartQuietGame();
+        Script(Hello, Says("你好"));
+        Script(Farewell, Says("再会"));
+        Script(Question, Says("去哪里"));
+        DataBaseAccess.plotDialogs[$"{Question}"].endText.ChooseText = "选一条路";
+        DataBaseAccess.plotDialogs[$"{Question}"].endText.Choose = ["向东", "向西"];
+    }
+
+    protected static GameData State => GameManager.Instance.GameData;
+    protected static GameMode Mode => GameManager.Instance.GameMode;
+    protected static NPCManager People => GameManager.Instance.nPCsManager;
+    protected static FlowProgress MainProgress => State.mainPlotProgress;
+    protected static IEnumerable<string> Notices => WarningMsgManager.Instance.Lines.Select(RichText.Strip);
+
+    /// <summary>A node that never runs, for a story to come to rest at.</summary>
+    protected static FlowNode Rest => new() { triggerCondition = new() { minDay = 9999 } };
+
+    public void Dispose()
+    {
+        host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static DialogueText Says(string text, CharName speaker = CharName.胭脂) => new() { TalkText = text, HeroID = (int)speaker };
+
+    protected static void Script(TalkID id, params List<DialogueText> lines) =>
+        DataBaseAccess.plotDialogs[$"{id}"] = new Dialogue { ID = $"{id}", dialogueText = lines };
+
+    protected static void MainFlow(FlowName name, int chapter, params FlowNode[] nodes) =>
+        StoryFlowSystem.allMainStories[name] = new StoryFlow { flowName = name, currentChapter = chapter, nodes = [.. nodes, Rest] };
+
+    protected static void SideFlow(FlowName name, params FlowNode[] nodes) =>
+        StoryFlowSystem.allSideStories[name] = new StoryFlow { flowName = name, currentChapter = 1, nodes = [.. nodes] };
+
+    /// <summary>Makes the nodes the main story and gives it its first try.</summary>
+    protected static void Tell(params FlowNode[] nodes)
+    {
+        MainFlow(Opening, 1, nodes);
+        State.mainPlotProgress = new FlowProgress(Opening, 0, State.currentDay);
+        TryStory();
+    }
+
+    protected static FlowProgress BeginSide(FlowName name, params FlowNode[] nodes)
+    {
+        SideFlow(name, nodes);
+        var progress = new FlowProgress(name, 0, State.currentDay);
+        State.sidePlotProgress.Add(progress);
+        StoryFlowSystem.TryActivateSideFlow(name);
+        return progress;
+    }
+
+    protected static bool TryStory(WindowType place = WindowType.NULL, int person = StaticData.None) =>
+        StoryFlowSystem.TryActivatePlots(person, place, false, null);
+
+    protected static FlowNode Step(FlowResult? result = null, TalkID talk = TalkID.NULL, WindowType? at = null, string log = "") => new()
+    {
+        flowResult = result,
+        plotTalkInfo = new() { completingTalkID = talk },
+        triggerCondition = at is { } place ? At(place) : null,
+        baseInfo = new() { updateLogInfo = log },
+    };
+
+    protected static TriggerCondition At(WindowType place) => new() { stratingLocations = [place] };
+
+    protected static FlowResult Pays(int money) => new() { rewardMoney = money };
+
+    protected static string NameOf(string item) => DataBaseAccess.AllItems[item].Name;
+
+    /// <summary>Makes every uniform draw come out so, and every choice among several fall on the first.</summary>
+    protected static void LoadDice(float draw) => Dice.Use(new LoadedDice(draw));
+
+    sealed class LoadedDice(float draw) : Random
+    {
+        public override float NextSingle() => draw;
+
+        public override int Next(int minValue, int maxValue) => minValue;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Sanzhao.Tests.Story;
+
+public sealed class LootTests : InAStory
+{
+    [Fact]
+    public void AChapterDropsWhatItPlansOverItsExpectedExplorationsAndNothingTwice()
+    {
+        for (int search = 0; search < StaticData.expectedExploreTimes[1]; search++)
+        {
+            State.AddExplorePoint();
+            if (FunctionScript.TryGetMijiByDropChance() is { } manual)
+                State.ChangeMijiBagList(manual.ID, true);
+        }
+        Assert.Equal(StaticData.expectedMijiDropCount[1], State.MijiInBag.Count);
+        Assert.All(State.MijiInBag, id => Assert.True(DataBaseAccess.AllMiji[id] is { chaptIndex: 1, plotLoot: false }));
+    }
+
+    [Theory]
+    [InlineData(0.009f, true)]
+    [InlineData(0.011f, false)]
+    public void BeyondThePlanOneSearchInAHundredDrops(float draw, bool drops)
+    {
+        State.GotAccPerChapt[1] = StaticData.expectedAccDropCount[1] + 1;
+        LoadDice(draw);
+        Assert.Equal(drops, FunctionScript.TryGetAccByDropChance() is not null);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 2)]
+    [InlineData(900, 3)]
+    public void TheWildEnemyFollowsTheDaysOfTheChapter(int days, int position)
+    {
+        State.currentDay = State.newChaptDay + days;
+        LoadDice(0.5f);
+        Assert.Equal(StaticData.jungleMonsters[1][position], FunctionScript.PickJungleEnemyIndex());
+    }
+
+    [Fact]
+    public void TheLastBagHoldsThePackedDropAndItsSuppliesStopWhenThePoolIsEmpty()
+    {
+        foreach (var supply in DataBaseAccess.AllSupply.Values)
+            supply.plotLoot = supply.ID != "Food2";
+        State.ChangeAccBagList("Acc1", true);
+        State.GetItem(FunctionScript.FineBag, 1, false);
+        LoadDice(0.4f);
+        FunctionScript.SpecialUncertainLoot(new SpecialInfo { itemLevel = ItemLevel.blue });
+
+        Assert.Equal([$"获得饰品：{NameOf("Acc1")}", $"获得物品：{NameOf("Food2")} X3"], Notices);
+        Assert.Empty(State.AccInBag);
+    }
+
+    [Fact]
+    public void ASearchCostsAnActionPointAndCannotBeLeftHalfWay()
+    {
+        (State.CurrentAction, State.Money, State.MijiSeed, State.AccSeed) = (1, 0, 999, 0);
+        player.UseFunctionOf(WindowType.密林);
+        LoadDice(0.16f);
+        player.Click("ExploreButton");
+        player.Press(Key.Escape);
+        player.Wait(1.6f);
+        Assert.StartsWith($"获得金钱： 9\n获得物品：{NameOf(FunctionScript.RareBag)}\n获得物品：", player.Read("RewardMoney"));
+        Assert.Equal((9, 1, 1, 3), (State.Money, State.exploreCount, State.MijiInBag.Count, State.ownedFood.Values.First()));
+
+        player.Click("ExploreButton");
+        Assert.Contains("行动力不足", Notices);
+    }
+
+    [Fact]
+    public void AnAmbushLeadsToABattleOnceADay()
+    {
+        player.UseFunctionOf(WindowType.后山);
+        LoadDice(0.1f);
+        player.Click("ExploreButton");
+        player.WaitForText("遭遇到了");
+        player.Press(Key.Escape);
+        Assert.Equal(GameMode.Window, Mode);
+        player.WaitUntil(() => Stage.Scene.Name == nameof(SceneName.Battle), "the battle");
+
+        player.GoTo(Map.安永镇);
+        player.UseFunctionOf(WindowType.后山);
+        player.Click("ExploreButton");
+        player.WaitForText("获得金钱");
+    }
+
+    [Fact]
+    public void ASearchThatKillsTheHeroGoesNoFurther()
+    {
+        (State.health, State.Money) = (1, 0);
+        State.GetStat(StatType.Poisoned, 5);
+        player.UseFunctionOf(WindowType.密林);
+        player.Click("ExploreButton");
+        player.Wait(3);
+        Assert.Equal((GameMode.Over, 0, 0), (Mode, State.Money, State.exploreCount));
+    }
+}
