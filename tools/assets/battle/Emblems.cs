@@ -23,7 +23,8 @@ static class Emblems
     /// <summary>A tiger-faced guard, 70 wide and 80 tall.</summary>
     public static void Guard(this Plate plate, SKColor face, bool hasTiger = true)
     {
-        var outline = Path("M0 -41Q10 -41 16 -34Q34 -38 36 -20Q30 -10 34 2Q32 32 0 41Q-32 32 -34 2Q-30 -10 -36 -20Q-34 -38 -16 -34Q-10 -41 0 -41z");
+        var outline = Path("M0 -41Q10 -41 16 -34Q34 -38 36 -20Q30 -10 34 2Q32 32 0 41"
+            + "Q-32 32 -34 2Q-30 -10 -36 -20Q-34 -38 -16 -34Q-10 -41 0 -41z");
         plate.Line(outline, Ink.WithAlpha(120), 5, blur: 3);
         plate.Solid(outline, face);
         plate.Within(outline, () => plate.Fill(Box(0, -42, 40, 42), Ink.WithAlpha(34)));
@@ -46,9 +47,11 @@ static class Emblems
     }
 
     public static void Cloud(this Plate plate, SKColor color) => plate.Line(
-        Path("M-30 8H14a9 9 0 0 0 0 -18a11 11 0 0 0 -21 -1a7 7 0 1 0 -3 13a4 4 0 0 0 1 -7M14 -3a3.5 3.5 0 1 0 -4 4M-18 14H26"), color, 1.6f);
+        Path("M-30 8H14a9 9 0 0 0 0 -18a11 11 0 0 0 -21 -1a7 7 0 1 0 -3 13a4 4 0 0 0 1 -7M14 -3a3.5 3.5 0 1 0 -4 4M-18 14H26"),
+        color, 1.6f);
 
-    public static void KeyCorner(this Plate plate, SKColor color, float weight) => plate.Line(Path("M0 15V0H15M4 11V4H11V9H8"), color, weight);
+    public static void KeyCorner(this Plate plate, SKColor color, float weight) =>
+        plate.Line(Path("M0 15V0H15M4 11V4H11V9H8"), color, weight);
 
     public static void Coin(this Plate plate)
     {

@@ -31,7 +31,8 @@ sealed class Furniture : IAssetSet
         Make("FellowMask", 128, 128, plate => plate.Fill(Diamond(64, 56), Ink.WithAlpha(190))),
         Make("RoundButton", 72, 72, RoundButton),
         Make("FootShadow", 200, 40, plate => plate.Radiate(plate.Inset(0), [Ink.WithAlpha(110), Ink.WithAlpha(0)]), density: 1),
-        Make("Blink", 480, 270, plate => plate.Radiate(Box(-70, -40, 550, 310), [White.WithAlpha(0), White.WithAlpha(0), White], [0, 0.5f, 1]), 1),
+        Make("Blink", 480, 270, plate =>
+            plate.Radiate(Box(-70, -40, 550, 310), [White.WithAlpha(0), White.WithAlpha(0), White], [0, 0.5f, 1]), 1),
     ];
 
     /// <summary>An open hand scroll between two rollers: the enemy's half is washed with ink, the hero's left pale.</summary>
@@ -79,10 +80,13 @@ sealed class Furniture : IAssetSet
     {
         float left = margin, top = margin, right = plate.Bounds.Width - margin, bottom = plate.Bounds.Height - margin;
         float middle = plate.Bounds.MidY, notch = (bottom - top) * 0.36f;
-        string End(float tip, float shoulder, float from, float to) => FormattableString.Invariant(
-            $"L{shoulder} {from}Q{shoulder} {(from + middle) / 2} {(tip + shoulder) / 2} {(from + middle) / 2}Q{tip} {(from + middle) / 2} {tip} {middle}")
-            + FormattableString.Invariant($"Q{tip} {(to + middle) / 2} {(tip + shoulder) / 2} {(to + middle) / 2}Q{shoulder} {(to + middle) / 2} {shoulder} {to}");
-        return Path(FormattableString.Invariant($"M{left + notch} {top}") + End(right, right - notch, top, bottom) + End(left, left + notch, bottom, top) + "z");
+        string End(float tip, float shoulder, float from, float to)
+        {
+            float waist = (tip + shoulder) / 2, first = (from + middle) / 2, second = (to + middle) / 2;
+            return $"L{shoulder} {from}Q{shoulder} {first} {waist} {first}Q{tip} {first} {tip} {middle}"
+                + $"Q{tip} {second} {waist} {second}Q{shoulder} {second} {shoulder} {to}";
+        }
+        return Path($"M{left + notch} {top}{End(right, right - notch, top, bottom)}{End(left, left + notch, bottom, top)}z");
     }
 
     static void Plaque(Plate plate, SKColor color)
@@ -109,7 +113,7 @@ sealed class Furniture : IAssetSet
         {
             float y = 7 + hair * 1.9f, reach = 300 + 40 * MathF.Sin(hair * 2.4f) - MathF.Abs(hair - 12) * 3;
             float start = 4 + MathF.Pow(MathF.Abs(hair - 12) / 12f, 3) * 14;
-            var line = Path(FormattableString.Invariant($"M{start} {y}Q160 {y - 4} {reach + 20} {y}Q160 {y + 4} {start} {y + 3.5f}z"));
+            var line = Path($"M{start} {y}Q160 {y - 4} {reach + 20} {y}Q160 {y + 4} {start} {y + 3.5f}z");
             plate.Fill(line, Ink.WithAlpha(225));
         }
     }
@@ -135,7 +139,7 @@ sealed class Furniture : IAssetSet
     }, degrees: 8);
 
     static SKPath Diamond(float centre, float radius) =>
-        Path(FormattableString.Invariant($"M{centre} {centre - radius}l{radius} {radius}l{-radius} {radius}l{-radius} {-radius}z"));
+        Path($"M{centre} {centre - radius}l{radius} {radius}l{-radius} {radius}l{-radius} {-radius}z");
 
     static void FellowFrame(Plate plate, SKColor rim)
     {

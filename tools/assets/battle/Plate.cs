@@ -15,27 +15,27 @@ sealed class Plate(SKCanvas canvas, float width, float height)
 
     static readonly SKTypeface BrushFace = SKTypeface.FromFile(Folders.Content("Fonts/MaShanZheng_400Regular.ttf"));
 
-    public SKCanvas Canvas => canvas;
-
     public SKRect Bounds => SKRect.Create(width, height);
 
-    public static Asset Make(string name, float width, float height, Action<Plate> draw, float density = 2) => new($"Battle/{name}.webp", () =>
-    {
-        using var surface = SKSurface.Create(new SKImageInfo((int)(width * density), (int)(height * density)));
-        surface.Canvas.Scale(density);
-        draw(new Plate(surface.Canvas, width, height));
-        using var data = surface.Snapshot().Encode(SKEncodedImageFormat.Webp, 92);
-        return data.ToArray();
-    });
+    public static Asset Make(string name, float width, float height, Action<Plate> draw, float density = 2) =>
+        new($"Battle/{name}.webp", () =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)(width * density), (int)(height * density)));
+            surface.Canvas.Scale(density);
+            draw(new Plate(surface.Canvas, width, height));
+            using var data = surface.Snapshot().Encode(SKEncodedImageFormat.Webp, 92);
+            return data.ToArray();
+        });
 
     public static SKPath Path(string outline) => SKPath.ParseSvgPathData(outline);
 
     public static SKPath Circle(float x, float y, float radius) =>
-        Path(FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z"));
+        Path($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
-    public static SKPath Box(float left, float top, float right, float bottom, float corner = 0) => Path(FormattableString.Invariant(
-        $"M{left + corner} {top}H{right - corner}Q{right} {top} {right} {top + corner}V{bottom - corner}Q{right} {bottom} {right - corner} {bottom}")
-        + FormattableString.Invariant($"H{left + corner}Q{left} {bottom} {left} {bottom - corner}V{top + corner}Q{left} {top} {left + corner} {top}z"));
+    public static SKPath Box(float left, float top, float right, float bottom, float corner = 0) => Path(
+        $"M{left + corner} {top}H{right - corner}Q{right} {top} {right} {top + corner}"
+        + $"V{bottom - corner}Q{right} {bottom} {right - corner} {bottom}H{left + corner}Q{left} {bottom} {left} {bottom - corner}"
+        + $"V{top + corner}Q{left} {top} {left + corner} {top}z");
 
     public static SKColor Mix(SKColor from, SKColor to, float share)
     {

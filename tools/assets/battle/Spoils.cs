@@ -27,7 +27,7 @@ sealed class Spoils : IAssetSet
         {
             float y = 44 + hair * 2.3f, edge = MathF.Pow(MathF.Abs(hair - 35) / 35f, 2);
             float start = 30 + edge * 70 + 16 * MathF.Sin(hair * 1.7f), end = 700 - edge * 60 + 52 * MathF.Sin(hair * 2.3f);
-            var line = FormattableString.Invariant($"M{start} {y + 12}Q360 {y - 12} {end} {y - 14}Q360 {y + 2} {start} {y + 15}z");
+            var line = $"M{start} {y + 12}Q360 {y - 12} {end} {y - 14}Q360 {y + 2} {start} {y + 15}z";
             plate.Fill(Path(line), Cinnabar.WithAlpha(235));
         }
         plate.Grain(60);
@@ -41,7 +41,8 @@ sealed class Spoils : IAssetSet
         var lid = Path("M34 172V150Q36 108 76 104H244Q284 108 286 150V172z");
         plate.Solid(lid, Mix(Redwood, White, 0.06f), 3);
         plate.Line(Path("M52 126Q160 116 268 126"), White.WithAlpha(60), 5, blur: 2);
-        plate.Solid(Path("M72 172V146Q73 112 90 104H108Q92 114 91 146V172zM248 172V146Q247 112 230 104H212Q228 114 229 146V172z"), Brass, 2);
+        plate.Solid(Path("M72 172V146Q73 112 90 104H108Q92 114 91 146V172z"
+            + "M248 172V146Q247 112 230 104H212Q228 114 229 146V172z"), Brass, 2);
         plate.Solid(Box(30, 164, 290, 177, 3), Brass, 2);
         plate.Solid(Circle(160, 176, 30), Brass, 2.4f);
         plate.Line(Circle(160, 176, 23), Ink.WithAlpha(130), 1.4f);
