@@ -1,0 +1,125 @@
+namespace Sanzhao.Battle;
+
+// How a battle ends, and what it leaves the hero.
+public sealed partial class BattleSceneControl
+{
+    const float SlowMotion = 0.2f;
+    const float SlowMotionTime = 1;
+    const int HealthAfterScriptedLoss = 5;
+    const string ManualBag = "Special2";
+    const string AccessoryBag = "Special3";
+
+    public void EndBattle(bool isWinning)
+    {
+        Clock.Scale = SlowMotion;
+        var slowMotion = Tween.Between(Node, SlowMotion, 1, SlowMotionTime, scale => Clock.Scale = scale).Eased(Ease.InQuint).InRealTime();
+        ZoomOut();
+        isActive = false;
+        sharedInfo.isOver = true;
+        battleSceneUi.EndBattle();
+        mijiCardDes.HideDes();
+        if (activatedEnemy?.enemyInfo is not { } info)
+            return;
+
+        FighterOf(isPlayer: !isWinning).Fall();
+        if (isWinning)
+        {
+            Win(info);
+        }
+        else if (info.losingBattle)
+        {
+            gameData.Health = HealthAfterScriptedLoss;
+            GameManager.Instance.previousBattleNode?.isWin = false;
+            // The player sees the hero go down before the story takes over.
+            slowMotion.Then(Close_Lose);
+        }
+        else
+        {
+            Sound.PlaySfx("战斗失败");
+            GameManager.Instance.GameLose(true);
+        }
+        ClearHeroStatuses();
+        activatedEnemy = null;
+        Sound.StopMusic();
+    }
+
+    public void Close_Lose()
+    {
+        playerHealthBar.StopRoutines();
+        enemyHealthBar.StopRoutines();
+        Node.Visible = false;
+        battleSceneUi.ReturnToMap();
+    }
+
+    /// <summary>Gives the hero the enemy's loot and lists it.</summary>
+    public OrderedDictionary<ItemBase, int>? GetRewardItem()
+    {
+        if (activatedEnemy?.enemyInfo is not { } info)
+            return null;
+        var loot = new OrderedDictionary<ItemBase, int>();
+        if (info.lootedItem2 != "")
+            Give(info.lootedItem2, info.lootItem2Numbers);
+        if (info.lootedItem != "")
+            Give(info.lootedItem, 1);
+        else if (info.isJungle && WildDrop() is { } drop)
+            Give(Dice.Value < StaticData.packInBagRatio ? Seal(drop) : drop.ID, 1);
+        return loot;
+
+        void Give(string id, int count)
+        {
+            if (gameData.GetItem(id, count, true) && DataBaseAccess.AllItems.TryGetValue(id, out var item))
+                loot[item] = loot.GetValueOrDefault(item) + count;
+        }
+    }
+
+    void Win(EnemyInfo info)
+    {
+        // Both sides can fall together, and a winner has to be alive on the map.
+        if (gameData.Health <= 0)
+        {
+            gameData.Health = 1;
+            playerHealthBar.AddHealthAnim(gameData.Health, gameData.MaxHealth, null);
+        }
+        Sound.PlaySfx("战斗结束");
+        battleSceneUi.battleSummary.Show(info.lootedMoney, info.lootedSP, GetRewardItem());
+    }
+
+    ItemBase? WildDrop()
+    {
+        if (FunctionScript.TryGetMijiByDropChance() is { } manual)
+        {
+            gameData.AddBattleStylePts(manual.styleIndex, 1);
+            return manual;
+        }
+        var accessory = FunctionScript.TryGetAccByDropChance();
+        if (accessory is not null)
+            gameData.AddBattleStylePts(accessory.styleIndex, 1);
+        return accessory;
+    }
+
+    /// <summary>Puts a drop among what the loot bags hold and returns the id of the bag to hand over.</summary>
+    string Seal(ItemBase drop)
+    {
+        string bag = Dice.Value > 0.5f ? ManualBag : AccessoryBag;
+        if (drop is CardInfo)
+            gameData.ChangeMijiBagList(drop.ID, true);
+        else
+            gameData.ChangeAccBagList(drop.ID, true);
+        return bag;
+    }
+
+    void ClearHeroStatuses()
+    {
+        gameData.Stats.stats.Clear();
+        playerStat.UpdateStat(gameData.Stats, true);
+    }
+
+    /// <summary>There is nobody to fight. The story goes on as after a win, without its rewards.</summary>
+    void Abandon()
+    {
+        sharedInfo.isOver = true;
+        battleSceneUi.EndBattle();
+        Node.Visible = false;
+        battleSceneUi.Close_Win();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Sanzhao.Battle;
+
+// The battlefield: its backdrop, where the fighters stand and how the view closes in on them.
+public sealed partial class BattleSceneControl
+{
+    public const float ZoomTime = 0.5f;
+
+    const float FightZoom = 1.2f;
+    const float FightLift = 0.09f;
+    const float GroundLine = 690;
+
+    /// <summary>The backdrop reaches beyond the screen, so that a shake never shows its edge.</summary>
+    const float Overscan = 40;
+
+    // How far from the middle the hero and the enemy stand.
+    static readonly float[] EntityStartTrans = [-590, 590];
+    static readonly float[] EntityBattleTrans = [-235, 235];
+
+    Node playerParentPoint = null!, enemyParentPoint = null!;
+    Picture sceneBg = null!;
+    Vector2 originalSize;
+
+    public static Node Build() => new Camera("Camera")
+    {
+        new CameraControl(),
+        new Node("Battle")
+        {
+            new BattleSceneControl(),
+            new Picture("BattleBG") { Scaling = Scaling.Cover }.Fill(-Overscan),
+            new Node("Enemy").At(Anchor.Top, EntityStartTrans[1], GroundLine),
+            new Node("Player") { CharacterControl.Build() }.At(Anchor.Top, EntityStartTrans[0], GroundLine),
+        }.Fill(),
+    };
+
+    public void CreateSceneVFX(string name)
+    {
+        if (Templates.Find(SceneWeather.Folder + name) is { } build)
+            Node.Add(build());
+    }
+
+    static (string Weather, string Backdrop)? SceneryOf(int enemyId, Map map) => (enemyId, (int)map) switch
+    {
+        ( >= 13 and <= 15, _) or (_, 5 or 6) => ("XingQingPar", "兴庆府战斗背景"),
+        (_, 1) => ("AnYongPar", "永安镇战斗背景"),
+        (_, 2) => ("HanShuiPar", "汉水战斗背景"),
+        (_, 3) => ("GusuPar", "姑苏战斗背景"),
+        (_, 4) => ("SandPar", "宋夏边境战斗背景"),
+        _ => null,
+    };
+
+    void DressScene()
+    {
+        sceneBg = Node.Find<Picture>("BattleBG");
+        if (SceneryOf(GameManager.Instance.EnemyIndex, gameData.CurrentMap) is not var (weather, backdrop))
+            return;
+        CreateSceneVFX(weather);
+        sceneBg.Sprite = GameManager.GetSpriteFromResource(ResourceType.BattleBG, backdrop);
+    }
+
+    void InitStage()
+    {
+        playerParentPoint = Node.Find("Player");
+        enemyParentPoint = Node.Find("Enemy");
+        charView = playerParentPoint.FindFirst<CharacterControl>()!;
+        charView.Init(OnDuel, ShowBladeVFx);
+        // The canvas is always 16:9, so the scene fits its width at its own size.
+        originalSize = Node.Scale;
+    }
+
+    EnemyControl CreateEnemyFigure(EnemyInfo info)
+    {
+        var figure = enemyParentPoint.Adopt(EnemyControl.Build(info.monsterPrefab)).Get<EnemyControl>()!;
+        figure.Init();
+        return figure;
+    }
+
+    Fighter FighterOf(bool isPlayer) => isPlayer ? charView : enemyControl;
+
+    void ZoomIn()
+    {
+        Node.TweenScale(originalSize * FightZoom, ZoomTime);
+        Node.TweenPosition(Node.Position - new Vector2(0, FightLift * Stage.CanvasSize.Y / 2), ZoomTime);
+        MoveFighters(EntityBattleTrans);
+    }
+
+    void ZoomOut()
+    {
+        Node.TweenScale(originalSize, ZoomTime);
+        Node.TweenPosition(Vector2.Zero, ZoomTime);
+        battleSceneUi.LeaveFight();
+    }
+
+    void MoveFighters(float[] places)
+    {
+        playerParentPoint.TweenPosition(new Vector2(places[0], GroundLine), ZoomTime);
+        enemyParentPoint.TweenPosition(new Vector2(places[1], GroundLine), ZoomTime);
+    }
+}

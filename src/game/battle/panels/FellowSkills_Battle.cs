@@ -1,0 +1,72 @@
+namespace Sanzhao.Battle;
+
+/// <summary>The buttons of the two companions in battle, with the cooldowns of their skills.</summary>
+public sealed partial class FellowSkills_Battle : Component
+{
+    const int ButtonCount = 2;
+
+    List<FellowBtnStruct> fellowBtns = [];
+    SharedInfoInBattle sharedInfoInBattle = null!;
+
+    public void Init(SharedInfoInBattle _shareinfo)
+    {
+        sharedInfoInBattle = _shareinfo;
+        var game = GameData.Current;
+        var fellows = game.fellowStates.Values.Where(fellow => fellow.isEquipped).ToList();
+        fellowBtns = [.. Node.Children.Take(ButtonCount).Select(button => new FellowBtnStruct((Picture)button))];
+        foreach (var (index, button) in fellowBtns.Index())
+        {
+            button.eventTriggerScriptable.SetClickAction(() => OnClickBtn(index));
+            button.eventTriggerScriptable.SetEnterAction(() => OnHover(index));
+            button.eventTriggerScriptable.SetExitAction(() => OnExit(index));
+            if (index < fellows.Count)
+                button.ShowChar(fellows[index].fellowID);
+            else
+                button.Hide();
+        }
+
+        var firstTimeHint = Node.Find("FirstTimeHint");
+        firstTimeHint.Visible = fellows.Count > 0 && game.FirstTimeFellowInBattle;
+        firstTimeHint.Find<Button>("Close").Clicked += () => firstTimeHint.Visible = false;
+        game.FirstTimeFellowInBattle &= fellows.Count == 0;
+    }
+
+    public void SetInteractable(bool isTrue) => fellowBtns.ForEach(button => button.SetInteractable(isTrue));
+
+    public void TurnOver() => fellowBtns.ForEach(button => button.ReduceCD(1));
+
+    public void ResetCD() => fellowBtns.ForEach(button => button.ResetCD());
+
+    public void ResetRandomOneCD()
+    {
+        if (fellowBtns.FindAll(button => !button.IsReady) is { Count: > 0 } cooling)
+            cooling.GetRandom().ResetCD();
+    }
+
+    public void ReduceCD(FellowSkillBase skillBase, int reducedNum)
+    {
+        foreach (var button in fellowBtns.Where(button => button.theSkill == skillBase))
+            button.ReduceCD(reducedNum);
+    }
+
+    void OnClickBtn(int index)
+    {
+        if (!fellowBtns[index].IsReady)
+            return;
+        fellowBtns[index].ExcuteSkill(sharedInfoInBattle);
+        EventManager.Instance.SendEvent(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
+        fellowBtns[index].SetFrame(isLit: false);
+    }
+
+    void OnHover(int index)
+    {
+        fellowBtns[index].SetFrame(isLit: fellowBtns[index].IsReady);
+        fellowBtns[index].UpdateTip(sharedInfoInBattle);
+    }
+
+    void OnExit(int index)
+    {
+        fellowBtns[index].SetFrame(isLit: false);
+        fellowBtns[index].toolTip.Hide();
+    }
+}
