@@ -55,6 +55,12 @@ public static class Placing
         return node;
     }
 
+    public static T Scaled<T>(this T node, float scale) where T : Node
+    {
+        node.Scale = new(scale);
+        return node;
+    }
+
     public static T Floating<T>(this T node) where T : Node
     {
         node.Floats = true;

@@ -12,11 +12,15 @@ public class Box : Graphic
     /// <summary>Above 0, only an outline this thick is drawn, inside the rectangle.</summary>
     public float Outline { get; set => Change(ref field, value); }
 
+    /// <summary>Its edges are not smoothed, so that boxes side by side meet without a seam at any window size.</summary>
+    public bool Crisp { get; init; }
+
     private protected override void PaintWhole(Painter painter)
     {
         if (Opacity <= 0)
             return;
         var paint = painter.Solid(Color);
+        paint.IsAntialias = !Crisp;
         paint.IsStroke = Outline > 0;
         paint.StrokeWidth = Outline;
         var shape = SKRect.Inflate(new SKRect(0, 0, Width, Height), -Outline / 2, -Outline / 2);

@@ -6,8 +6,6 @@ public sealed partial class BattleSceneControl
     const float SlowMotion = 0.2f;
     const float SlowMotionTime = 1;
     const int HealthAfterScriptedLoss = 5;
-    const string ManualBag = "Special2";
-    const string AccessoryBag = "Special3";
 
     public void EndBattle(bool isWinning)
     {
@@ -100,7 +98,7 @@ public sealed partial class BattleSceneControl
     /// <summary>Puts a drop among what the loot bags hold and returns the id of the bag to hand over.</summary>
     string Seal(ItemBase drop)
     {
-        string bag = Dice.Value > 0.5f ? ManualBag : AccessoryBag;
+        string bag = Dice.Value > 0.5f ? FunctionScript.FineBag : FunctionScript.RareBag;
         if (drop is CardInfo)
             gameData.ChangeMijiBagList(drop.ID, true);
         else

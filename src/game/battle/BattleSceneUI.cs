@@ -119,7 +119,6 @@ public sealed partial class BattleSceneUI : MonoBase
         EnemyCardHolder.InitPanel_BasePace(
             [.. ChooseEnemyCards().Select(cardPool.GetBaseCard)],
             enemy.changedAtk + enemy.changedAtk_Boost, enemy.changedDef + enemy.changedDef_Boost, enemy.cardRatio);
-        Prompt(BattlePace.BaseCard);
     }
 
     public void StartMijiCardPace()
@@ -130,7 +129,6 @@ public sealed partial class BattleSceneUI : MonoBase
         var usable = equipped.Select(DataBaseAccess.GetCard).OfType<CardInfo>().Where(manual => manual.UsesLeft(sharedInfoInBattle) is not <= 0);
         cardChoose.InitPanel_MijiCard([.. usable.Select(manual => cardPool.GetMijiCard(manual, sharedInfoInBattle))]);
         PlayerCardHolder.InitPanel_MijiPace();
-        Prompt(BattlePace.Miji);
     }
 
     public void StartFightAnimPace()
@@ -139,7 +137,6 @@ public sealed partial class BattleSceneUI : MonoBase
         inventoryPackInBattle.ShowOrHideButton(false);
         PlayerCardHolder.SetAttackButotn(false);
         cardChoose.ClearHolders();
-        Prompt(BattlePace.FightAnim);
         EnterFight();
     }
 

@@ -16,7 +16,6 @@ sealed class Furniture : IAssetSet
         Make("Ground", 1920, 380, Ground, density: 0.5f),
         Make("Clash", 64, 44, Clash),
         Make("TurnPlate", 220, 56, plate => Plaque(plate, Lacquer)),
-        Make("NamePlate", 360, 60, NamePlate),
         Make("ReadyButton", 280, 76, plate => Button(plate, Indigo, "运 功")),
         Make("FightButton", 280, 76, plate => Button(plate, Cinnabar, "出 招")),
         Make("HealthFrame", 520, 44, HealthFrame),
@@ -29,7 +28,6 @@ sealed class Furniture : IAssetSet
         Make("FellowFrameLit", 128, 128, plate => FellowFrame(plate, new SKColor(0xFFFFF3C4))),
         Make("FellowReady", 160, 160, plate => plate.Line(Diamond(80, 62), new SKColor(0xFFFFC846), 16, blur: 6)),
         Make("FellowMask", 128, 128, plate => plate.Fill(Diamond(64, 56), Ink.WithAlpha(190))),
-        Make("RoundButton", 72, 72, RoundButton),
         Make("FootShadow", 200, 40, plate => plate.Radiate(plate.Inset(0), [Ink.WithAlpha(110), Ink.WithAlpha(0)]), density: 1),
         Make("Blink", 480, 270, plate =>
             plate.Radiate(Box(-70, -40, 550, 310), [White.WithAlpha(0), White.WithAlpha(0), White], [0, 0.5f, 1]), 1),
@@ -106,18 +104,6 @@ sealed class Furniture : IAssetSet
         plate.Write(words, 140, 38, 50, new SKColor(0xFFFFF3D6));
     }
 
-    /// <summary>One loaded stroke that runs dry towards the right.</summary>
-    static void NamePlate(Plate plate)
-    {
-        for (int hair = 0; hair < 25; hair++)
-        {
-            float y = 7 + hair * 1.9f, reach = 300 + 40 * MathF.Sin(hair * 2.4f) - MathF.Abs(hair - 12) * 3;
-            float start = 4 + MathF.Pow(MathF.Abs(hair - 12) / 12f, 3) * 14;
-            var line = Path($"M{start} {y}Q160 {y - 4} {reach + 20} {y}Q160 {y + 4} {start} {y + 3.5f}z");
-            plate.Fill(line, Ink.WithAlpha(225));
-        }
-    }
-
     static void HealthFrame(Plate plate)
     {
         Plaque(plate, Lacquer);
@@ -145,12 +131,5 @@ sealed class Furniture : IAssetSet
     {
         plate.Solid(Diamond(64, 62), rim);
         plate.Fill(Diamond(64, 55), Lacquer);
-    }
-
-    static void RoundButton(Plate plate)
-    {
-        plate.Solid(Circle(36, 36, 33), Lacquer);
-        plate.Gild(Circle(36, 36, 32), 2.4f);
-        plate.Grain();
     }
 }

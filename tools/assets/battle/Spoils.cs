@@ -96,11 +96,9 @@ sealed class Spoils : IAssetSet
 
     static void Skill(Plate plate)
     {
-        plate.Solid(Circle(32, 32, 26), Paper);
-        plate.Fill(Path("M32 6a26 26 0 0 1 0 52a13 13 0 0 1 0 -26a13 13 0 0 0 0 -26z"), Indigo);
-        plate.Fill(Circle(32, 19, 4), Indigo);
-        plate.Fill(Circle(32, 45, 4), Paper);
-        plate.Gild(Circle(32, 32, 27), 2.6f);
+        plate.Radiate(Circle(32, 32, 31), [BrightGold.WithAlpha(190), BrightGold.WithAlpha(0)]);
+        plate.Solid(Path("M32 3Q36 28 61 32Q36 36 32 61Q28 36 3 32Q28 28 32 3z"), new SKColor(0xFF7FC9A0));
+        plate.Solid(Circle(32, 32, 6), BrightGold, 1);
     }
 
     static void Manual(Plate plate)

@@ -14,14 +14,17 @@ public sealed partial class CardChooseInBattle
 
     Routine? moving;
 
+    /// <summary>No card is still on its way to its place.</summary>
+    public bool IsSettled => cardSlots.Take(cards.Count).Index().All(slot => slot.Item.Node.Position == PlaceOf(slot.Index));
+
     float Spacing => Math.Min((width - cardWidth / 2) / cards.Count, maxDistance);
 
-    public static Node Build()
+    public static Node Build() => new Node("Hand")
     {
-        var hand = new Node("Hand") { new CardChooseInBattle(), new Node("CardStartPos").At(Anchor.Centre, 620, 260), new Node("CardContainer") };
-        hand.Scale = new Vector2(Magnification);
-        return hand;
-    }
+        new CardChooseInBattle(),
+        new Node("CardStartPos").At(Anchor.Centre, 620, 260),
+        new Node("CardContainer"),
+    }.Scaled(Magnification);
 
     Vector2 PlaceOf(int index) => new(-width / 2 + cardWidth / 2 + Spacing * index, 0);
 

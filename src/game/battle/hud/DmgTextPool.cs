@@ -59,7 +59,7 @@ public sealed class DmgTextPack(Action<DmgTextPack> backToQ) : Component
     static readonly Keyframes Pop = new((0, 1.9f), (0.1f, 0.92f), (0.18f, 1));
     static readonly Keyframes Presence = new((0.75f, 1), (FlightTime, 0));
 
-    readonly Label text = BattleText.Outlined("Text", 68);
+    readonly Label text = Theme.Outlined("Text", size: Theme.HeadingSize);
     Animator animtion = null!;
     string animName = "";
 

@@ -20,8 +20,8 @@ public sealed class HealthBarInBattle(bool isPlayer) : MonoBase
             new HealthBarInBattle(isPlayer),
             new Picture("HealthReadyToFill", "Battle/HealthTrail") { FillFrom = outerEnd }.FillAcross(11, 11).Tall(26),
             new Picture("HealthFill", "Battle/HealthFill") { FillFrom = outerEnd }.FillAcross(11, 11).Tall(26),
-            BattleText.Outlined("Value", 26),
-            new Picture("Shield", "Battle/ShieldBadge") { BattleText.Outlined("Points", 28) }
+            Theme.Outlined("Value", size: Theme.BodySize),
+            new Picture("Shield", "Battle/ShieldBadge") { Theme.Outlined("Points", size: Theme.LargeSize) }
                 .Sized(72, 79).CentredAt(isPlayer ? Anchor.Right : Anchor.Left, isPlayer ? -10 : 10).Hidden(),
         }.Sized(480, 44);
     }

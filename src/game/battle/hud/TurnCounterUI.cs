@@ -10,9 +10,9 @@ public sealed class TurnCounterUI : MonoBase
         new TurnCounterUI(),
         new Row("Words", gap: 8)
         {
-            new Label("Before", "第", 28, Face.Title).Tinted(Theme.Paper),
-            new Label("Turn", "", 36, Face.Title).Tinted(Theme.BrightGold),
-            new Label("After", "回合", 28, Face.Title).Tinted(Theme.Paper),
+            Theme.Heading("Before", "第", size: Theme.LargeSize).Tinted(Theme.Paper),
+            Theme.Heading("Turn"),
+            Theme.Heading("After", "回合", size: Theme.LargeSize).Tinted(Theme.Paper),
         },
     }.Sized(220, 56);
 

@@ -1,0 +1,42 @@
+namespace Sanzhao.Battle;
+
+/// <summary>Who the enemy is: its name over its health bar, and a panel with its ways and its modifiers.</summary>
+public sealed class EnemyInformation_UI : Component
+{
+    public static Node Build(float width) => new Column("EnemyInformation", gap: 8, Anchor.TopLeft)
+    {
+        new EnemyInformation_UI(),
+        Theme.Panel("Panel").Fill(),
+        Theme.Heading("Name", size: 34),
+        new Grid("Boosts", columns: 2, gap: 8),
+        Theme.Paragraph("Des", size: 20).Wide(width - 52),
+        new Picture("BossFrame", "Battle/BossSeal").Sized(84, 84).CentredAt(Anchor.TopRight, -44, 18).Floating(),
+    }.Padded(new Edges(26, 22));
+
+    public void ShowInfo(Enemy enemy)
+    {
+        var info = enemy.enemyInfo;
+        var (des, boosts) = (Node.Find<Label>("Des"), Node.Find("Boosts"));
+        Node.Find<Label>("Name").Text = Node.Parent!.Find<Label>("EnemyGauges/NamePlate/Name").Text = info.name;
+        Node.Find("BossFrame").Visible = info.isBoss;
+        des.Text = info.des;
+        boosts.DestroyChildren();
+        boosts.Visible = enemy.monsterBoostEffects.Count > 0;
+        foreach (var row in enemy.monsterBoostEffects.Select(modifier => DataBaseAccess.AllMBoostInfos[modifier.id]))
+        {
+            string text = Describe(row);
+            boosts.Add(Badge(row, text));
+            des.Text += $"\n<size=22><color=#f85509>{row.title}:</color></size>{text}";
+        }
+    }
+
+    static string Describe(MonsterBoostInfo row) => row is { originalNum: 0, chaptIncreasingNum: 0 }
+        ? row.des
+        : string.Format(row.des, row.originalNum + row.chaptIncreasingNum * GameData.Current.CurrentChapter);
+
+    static Picture Badge(MonsterBoostInfo row, string tip) => new Picture("Boost", $"Battle/Modifier{row.level}")
+    {
+        new ToolTipSetting { tipKey = tip },
+        Theme.Text("Title", row.title, size: Theme.SmallSize),
+    }.Sized(150, 38);
+}
