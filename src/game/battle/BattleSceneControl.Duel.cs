@@ -27,7 +27,7 @@ public sealed partial class BattleSceneControl
         if (own.IsAttack || opposed.IsAttack)
         {
             var blow = own.IsAttack ? sharedInfo.playerDmg : sharedInfo.enemyDmg;
-            Sound.PlaySfx(own.IsAttack != opposed.IsAttack && blow.dmg < 1 ? "防御" : "攻击破防");
+            Sound.Instance.PlaySfx(own.IsAttack != opposed.IsAttack && blow.dmg < 1 ? "防御" : "攻击破防");
         }
         duelPending = true;
         return false;

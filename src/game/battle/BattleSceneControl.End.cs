@@ -33,7 +33,7 @@ public sealed partial class BattleSceneControl
         }
         else
         {
-            Sound.PlaySfx("战斗失败");
+            Sound.Instance.PlaySfx("战斗失败");
             GameManager.Instance.GameLose(true);
         }
         ClearHeroStatuses();
@@ -78,7 +78,7 @@ public sealed partial class BattleSceneControl
             gameData.Health = 1;
             playerHealthBar.AddHealthAnim(gameData.Health, gameData.MaxHealth, null);
         }
-        Sound.PlaySfx("战斗结束");
+        Sound.Instance.PlaySfx("战斗结束");
         battleSceneUi.battleSummary.Show(info.lootedMoney, info.lootedSP, GetRewardItem());
     }
 

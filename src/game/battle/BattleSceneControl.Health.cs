@@ -31,7 +31,7 @@ public sealed partial class BattleSceneControl
             Log.Error(NegativeHealthError);
         if (amount <= 0)
             return;
-        Sound.PlaySfx("回血");
+        Sound.Instance.PlaySfx("回血");
         gameData.ChangeHealth(amount);
         playerHealthBar.AddHealthAnim(gameData.Health, gameData.MaxHealth, null);
         ShowText(DmgTextArgs.Heal(amount, charView.HitPoint));
@@ -44,7 +44,7 @@ public sealed partial class BattleSceneControl
         if (changedValue < 0)
             SendEvent(EventCode.ReduceShieldBlink, -changedValue);
         else
-            Sound.PlaySfx("战斗附魔");
+            Sound.Instance.PlaySfx("战斗附魔");
         playerHealthBar.ChangeShield(sharedInfo.shieldValue, changedValue);
         sharedInfo.shieldValue = Math.Max(0, sharedInfo.shieldValue + changedValue);
     }
@@ -54,7 +54,7 @@ public sealed partial class BattleSceneControl
         if (changedValue == 0)
             return;
         if (changedValue > 0)
-            Sound.PlaySfx("战斗附魔");
+            Sound.Instance.PlaySfx("战斗附魔");
         enemyHealthBar.ChangeShield(Foe.ShieldValue, changedValue);
         Foe.OnChangeShield(changedValue);
     }
@@ -72,7 +72,7 @@ public sealed partial class BattleSceneControl
         }
         if (gameData.Stats.Has(StatType.Shield))
         {
-            Sound.PlaySfx("Buff/Buff_气盾触发");
+            Sound.Instance.PlaySfx("Buff/Buff_气盾触发");
             PlayerChangeStat(new StatArgs(StatType.Shield, -1));
             ShowText(DmgTextArgs.Shielded(charView.HitPoint));
             return null;

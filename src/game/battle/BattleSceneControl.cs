@@ -127,7 +127,7 @@ public sealed partial class BattleSceneControl : MonoBase
         playerHealthBar.InitPanel(gameData.MaxHealth, gameData.Health);
         enemyHealthBar.InitPanel(enemy.currentHealth);
         UpdateAllStat();
-        Sound.PlaySfx("开场动作");
+        Sound.Instance.PlaySfx("开场动作");
         battleSceneUi.StartBattle(enemy);
 
         AccessoryEffect(AccEffectType.startBattleEffet);
@@ -243,7 +243,7 @@ public sealed partial class BattleSceneControl : MonoBase
         sharedInfo.strPt_StartTurn = sharedInfo.strPoint;
         battleSceneUi.ShowTutorial(step: 1);
         sharedInfo.mijiCountThisTurn = 0;
-        Sound.PlaySfx("赋能");
+        Sound.Instance.PlaySfx("赋能");
         battleSceneUi.StartMijiCardPace();
         (sharedInfo.playerCardHolder, sharedInfo.enemyCardHolder) = (battleSceneUi.PlayerCardHolder, battleSceneUi.EnemyCardHolder);
         AccessoryEffect(AccEffectType.StartMijiPace);
@@ -251,7 +251,7 @@ public sealed partial class BattleSceneControl : MonoBase
 
     void StartFightAnimPace()
     {
-        Sound.PlaySfx("出战");
+        Sound.Instance.PlaySfx("出战");
         battleSceneUi.StartFightAnimPace();
         ZoomIn();
         Run(FightAnimCo(battleSceneUi.GetCardsInHolder()));

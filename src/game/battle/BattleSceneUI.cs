@@ -161,7 +161,7 @@ public sealed partial class BattleSceneUI : MonoBase
 
     public void ClearCardHold(int slot)
     {
-        Sound.PlaySfx("卡牌焚毁");
+        Sound.Instance.PlaySfx("卡牌焚毁");
         PlayerCardHolder.ClearCards(slot, isAnim: true);
         EnemyCardHolder.ClearCards(slot, isAnim: true);
     }
@@ -235,7 +235,7 @@ public sealed partial class BattleSceneUI : MonoBase
     public void OnClickQuestionMark()
     {
         battleDesTransform.Visible = !battleDesTransform.Visible;
-        Sound.PlaySfx("点击物品");
+        Sound.Instance.PlaySfx("点击物品");
     }
 
     public void Close_Win()

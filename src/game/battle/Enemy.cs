@@ -88,7 +88,7 @@ public class Enemy
             value += GameData.Current.Stats.StacksOf(StatType.金销藕叶);
         if (stats.Has(StatType.Shield))
         {
-            Sound.PlaySfx("Buff/Buff_气盾触发");
+            Sound.Instance.PlaySfx("Buff/Buff_气盾触发");
             Send(EventCode.EnemyChangeStat, new StatArgs(StatType.Shield, -1));
             Send(EventCode.ShowDmgText, DmgTextArgs.Shielded(enemyControl.HitPoint));
             return 0;
@@ -224,7 +224,7 @@ public class Enemy
 
     void ShowAilment(StatType status, string sound)
     {
-        Sound.PlaySfx(sound);
-        Send(EventCode.ShowOnScreenHint, new OnScreenBuffHintArgs(SpriteManager.Instance.GetStatImage(status), enemyControl.HitPoint));
+        Sound.Instance.PlaySfx(sound);
+        Send(EventCode.ShowOnScreenHint, new OnScreenBuffHintArgs(Assets.Sprite($"Atlas/Status/{status}"), enemyControl.HitPoint));
     }
 }

@@ -20,7 +20,7 @@ public static partial class FunctionScript
         hit.isCrit = hit.isMustCrit || Rolls(attacker, StatType.Crit);
         if (hit.isCrit)
         {
-            Sound.PlaySfx("Buff/Buff_破势触发");
+            Sound.Instance.PlaySfx("Buff/Buff_破势触发");
             damage = (int)(damage * CritFactor);
         }
         if (defenser.Has(StatType.酾酒))
@@ -40,9 +40,9 @@ public static partial class FunctionScript
         hit.isDodge = hit.isMustDodge || Rolls(defender, StatType.Dodge);
         hit.isShielded = !hit.isDodge && defender.Has(StatType.Shield);
         if (hit.isDodge)
-            Sound.PlaySfx("Buff/Buff_云体触发");
+            Sound.Instance.PlaySfx("Buff/Buff_云体触发");
         else if (hit.isShielded)
-            Sound.PlaySfx("Buff/Buff_气盾触发");
+            Sound.Instance.PlaySfx("Buff/Buff_气盾触发");
         return hit.isDodge || hit.isShielded;
     }
 

@@ -82,7 +82,7 @@ public sealed partial class CardChooseInBattle
     void Land(EventTriggerScriptable slot)
     {
         slot.SetInteractable(true);
-        Sound.PlaySfx("发牌");
+        Sound.Instance.PlaySfx("发牌");
         if (Input.Hovered == slot.Node)
             MouseEnter(slot);
     }

@@ -40,7 +40,7 @@ public sealed partial class CardChooseInBattle : MonoBase
             ArrangeCards(cards.Count, isAnim: true, index);
         }
         SetSlotsInteractable(true);
-        Sound.PlaySfx("卡牌取消");
+        Sound.Instance.PlaySfx("卡牌取消");
     }
 
     public void InitPanel_BaseCard(IEnumerable<SingleBaseCard> baseCards) => Deal(baseCards, isBaseCard: true);
@@ -80,7 +80,7 @@ public sealed partial class CardChooseInBattle : MonoBase
     {
         if (Shortage(card.CardInfo) is not { } shortage)
             return true;
-        WarningMsgManager.ShowMsg(shortage, WarningColor.Red);
+        WarningMsgManager.Instance.ShowMsg(shortage, WarningColor.Red);
         return false;
     }
 
@@ -165,7 +165,7 @@ public sealed partial class CardChooseInBattle : MonoBase
         ArrangeCards(cards.Count, isAnim: true, 0);
         SetSlotsInteractable(false);
         BattleSceneUI.operMode = OperMode.DragingCard;
-        Sound.PlaySfx("卡牌拾取");
+        Sound.Instance.PlaySfx("卡牌拾取");
     }
 
     void MouseEnter(EventTriggerScriptable slot)

@@ -145,7 +145,7 @@ public abstract class CardHolderInBattle : MonoBase
     protected void Refuse(string? reason = null)
     {
         if (reason is not null)
-            WarningMsgManager.ShowMsg(reason, WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg(reason, WarningColor.Red);
         SendEvent(EventCode.DragCardCancel, OnMouseUI_Battle.dragedCard);
     }
 
@@ -189,7 +189,7 @@ public abstract class CardHolderInBattle : MonoBase
 
     void TryExcuteMijiPutEffect(SingleMijiCard card, SingleBaseCard baseCard)
     {
-        Sound.PlaySfx("战斗附魔");
+        Sound.Instance.PlaySfx("战斗附魔");
         var battle = sharedInfoInBattle;
         var args = new MijiEffectArgs { sharedInfo = battle, enhancedCard = baseCard };
         card.CardInfo.PutEffect?.Excute(battle.enemy, battle.playerBloodPointTrans.CanvasPosition, battle.playerHealth, args);

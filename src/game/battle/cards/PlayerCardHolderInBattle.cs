@@ -78,7 +78,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         card.outline.Visible = false;
         card.PlaceIn(cardsButton[index].Node, PlacedScale);
         card.SetSlotEffect(extraSlotEffect[index]);
-        Sound.PlaySfx("卡牌放置");
+        Sound.Instance.PlaySfx("卡牌放置");
         attackButton.Interactable = AbleToAttack();
     }
 
@@ -190,7 +190,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         cardPickIndex = index;
         SetEmpty(index);
         BattleSceneUI.operMode = OperMode.DragingCardBetweenPlayerCards;
-        Sound.PlaySfx("卡牌拾取");
+        Sound.Instance.PlaySfx("卡牌拾取");
     }
 
     void OnReturnCard(int index)

@@ -42,13 +42,13 @@ public abstract class Fighter(string folder, float forward) : Component
 
     public void Flinch()
     {
-        Sound.PlaySfx("受击");
+        Sound.Instance.PlaySfx("受击");
         React(distance: 44, lean: 5, share => body.Color = Color.Lerp(Color.White, Wounded, share));
     }
 
     public void Parry()
     {
-        Sound.PlaySfx("格挡");
+        Sound.Instance.PlaySfx("格挡");
         Node.Find<Particles>("Sparks").Play();
     }
 
@@ -58,7 +58,7 @@ public abstract class Fighter(string folder, float forward) : Component
     public void Fall()
     {
         hasFallen = true;
-        Sound.PlaySfx("倒地");
+        Sound.Instance.PlaySfx("倒地");
         thisAnimator.Enabled = false;
         reaction.KillTweens();
         body.Color = Wounded;
@@ -104,7 +104,7 @@ public abstract class Fighter(string folder, float forward) : Component
     protected Clip Strike(string windup, string blow, params (float At, Action Fire)[] events) => new(
         MoveTime,
         time => Pose(time is < 0.1f or > RecoverTime ? "idle" : time < SpringTime ? windup : blow, Lunge[time], LungeLean[time]),
-        [(SpringTime, () => Sound.PlaySfx("挥击")), .. events]);
+        [(SpringTime, () => Sound.Instance.PlaySfx("挥击")), .. events]);
 
     void Breathe(float time)
     {

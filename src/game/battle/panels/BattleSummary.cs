@@ -97,7 +97,7 @@ public sealed partial class BattleSummary : MonoBase
         MakeRoomForList();
         GetImg.TweenOpacity(1, FadeTime);
         rewardDetailImage.TweenFill(1, FadeTime).Then(() => Run(ListRewards()));
-        Sound.PlaySfx("战斗胜利开箱子");
+        Sound.Instance.PlaySfx("战斗胜利开箱子");
     }
 
     IEnumerable<Wait> ListRewards()

@@ -51,7 +51,7 @@ sealed class FellowBtnStruct(Picture frameImg)
     public void ExcuteSkill(SharedInfoInBattle _sharedInfoInBattle)
     {
         theSkill!.ExcuteSkill(_sharedInfoInBattle.enemy, _sharedInfoInBattle);
-        Sound.PlaySfx("伙伴技能");
+        Sound.Instance.PlaySfx("伙伴技能");
         ShowCooling(true);
         cooldownMask.FillAmount = 1;
         CountDownTo(theSkill.SkillCD);

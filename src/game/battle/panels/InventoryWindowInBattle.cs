@@ -41,7 +41,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     {
         Node.Visible = true;
         currentPage = 0;
-        Sound.PlaySfx("打开背包");
+        Sound.Instance.PlaySfx("打开背包");
         InputManager.Instance.SetEscapeCallback(OnClickHide, true);
         GameManager.Instance.ChangeGameMode(GameMode.Window);
         ShowAllItem();
@@ -65,7 +65,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
         if (sharedInfoInBattle.isOver)
             return;
         Apply(UseSupplyAccEffect((SupplyInfo)item));
-        Sound.PlaySfx("使用补给品");
+        Sound.Instance.PlaySfx("使用补给品");
         if (gd.Health <= 0)
             SendEvent(EventCode.EndBattle, false);
     }
@@ -113,7 +113,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     {
         currentPage += isNextPage ? 1 : -1;
         ShowAllItem();
-        Sound.PlaySfx("翻页");
+        Sound.Instance.PlaySfx("翻页");
     }
 
     void OnChooseTheItem(ItemInInventory slot)
@@ -149,12 +149,12 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     {
         if (sharedInfoInBattle.strPoint <= 0)
         {
-            WarningMsgManager.ShowMsg("策略点不足", WarningColor.Red);
+            WarningMsgManager.Instance.ShowMsg("策略点不足", WarningColor.Red);
             return false;
         }
         UseSupply(medicine);
         gd.RemoveItem(medicine.ID, 1);
-        Sound.PlaySfx("使用补给品");
+        Sound.Instance.PlaySfx("使用补给品");
         return true;
     }
 }
