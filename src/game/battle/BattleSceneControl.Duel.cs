@@ -176,8 +176,8 @@ public sealed partial class BattleSceneControl
         sharedInfo.playerCard.ClearEffect();
         sharedInfo.enemyCard.ClearEffect();
         battleSceneUi.ClearCardHold(sharedInfo.duelTime);
-        if (gameData.Health <= 0 || Foe.IsDead)
-            EndBattle(gameData.Health > 0);
+        if (gameData.health <= 0 || Foe.IsDead)
+            EndBattle(gameData.health > 0);
     }
 
     void ShowText(DmgTextArgs text) => SendEvent(EventCode.ShowDmgText, text);

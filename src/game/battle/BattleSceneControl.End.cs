@@ -26,7 +26,7 @@ public sealed partial class BattleSceneControl
         }
         else if (info.losingBattle)
         {
-            gameData.Health = HealthAfterScriptedLoss;
+            gameData.health = HealthAfterScriptedLoss;
             GameManager.Instance.previousBattleNode?.isWin = false;
             // The player sees the hero go down before the story takes over.
             slowMotion.Then(Close_Lose);
@@ -38,7 +38,7 @@ public sealed partial class BattleSceneControl
         }
         ClearHeroStatuses();
         activatedEnemy = null;
-        Sound.StopMusic();
+        Sound.Instance.StopBgMusic(isFading: false);
     }
 
     public void Close_Lose()
@@ -73,10 +73,10 @@ public sealed partial class BattleSceneControl
     void Win(EnemyInfo info)
     {
         // Both sides can fall together, and a winner has to be alive on the map.
-        if (gameData.Health <= 0)
+        if (gameData.health <= 0)
         {
-            gameData.Health = 1;
-            playerHealthBar.AddHealthAnim(gameData.Health, gameData.MaxHealth, null);
+            gameData.health = 1;
+            playerHealthBar.AddHealthAnim(gameData.health, gameData.MaxHealth, null);
         }
         Sound.Instance.PlaySfx("战斗结束");
         battleSceneUi.battleSummary.Show(info.lootedMoney, info.lootedSP, GetRewardItem());
@@ -108,7 +108,7 @@ public sealed partial class BattleSceneControl
 
     void ClearHeroStatuses()
     {
-        gameData.Stats.stats.Clear();
+        gameData.Stats.Clear();
         playerStat.UpdateStat(gameData.Stats, true);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class BattleSceneControl
             return;
         Sound.Instance.PlaySfx("回血");
         gameData.ChangeHealth(amount);
-        playerHealthBar.AddHealthAnim(gameData.Health, gameData.MaxHealth, null);
+        playerHealthBar.AddHealthAnim(gameData.health, gameData.MaxHealth, null);
         ShowText(DmgTextArgs.Heal(amount, charView.HitPoint));
     }
 
@@ -89,7 +89,7 @@ public sealed partial class BattleSceneControl
     void LoseHealth(int damage)
     {
         gameData.ChangeHealth(-damage);
-        playerHealthBar.ReduceHealthAnim(gameData.Health, gameData.MaxHealth, null);
+        playerHealthBar.ReduceHealthAnim(gameData.health, gameData.MaxHealth, null);
         if (damage > 0)
             charView.Flinch();
     }

@@ -54,7 +54,7 @@ public sealed partial class BattleSceneControl
         if (SceneryOf(GameManager.Instance.EnemyIndex, gameData.CurrentMap) is not var (weather, backdrop))
             return;
         CreateSceneVFX(weather);
-        sceneBg.Sprite = GameManager.GetSpriteFromResource(ResourceType.BattleBG, backdrop);
+        sceneBg.Sprite = GameManager.Instance.GetSpriteFromResource(ResourceType.BattleBG, backdrop);
     }
 
     void InitStage()

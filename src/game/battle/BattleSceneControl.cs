@@ -124,7 +124,7 @@ public sealed partial class BattleSceneControl : MonoBase
         activatedEnemy = sharedInfo.enemy = enemy;
         sharedInfo.skillCastTimes.Clear();
         enemy.enemyControl = enemyControl = CreateEnemyFigure(enemy.enemyInfo);
-        playerHealthBar.InitPanel(gameData.MaxHealth, gameData.Health);
+        playerHealthBar.InitPanel(gameData.MaxHealth, gameData.health);
         enemyHealthBar.InitPanel(enemy.currentHealth);
         UpdateAllStat();
         Sound.Instance.PlaySfx("开场动作");
@@ -138,7 +138,7 @@ public sealed partial class BattleSceneControl : MonoBase
         AccessoryEffect(AccEffectType.startTurnEffect);
         if (IsOver)
             return;
-        Sound.PlayMusic(enemy.enemyInfo.isBoss ? "战斗音乐_普通战斗_丛林激险" : "战斗音乐_Boss战斗_武斗台");
+        Sound.Instance.PlayBgMusic(enemy.enemyInfo.isBoss ? "战斗音乐_普通战斗_丛林激险" : "战斗音乐_Boss战斗_武斗台");
         enemy.OnStartTurn();
         isActive = !IsOver;
         NextPace();
@@ -204,7 +204,7 @@ public sealed partial class BattleSceneControl : MonoBase
 
     void StartTurnPace()
     {
-        int healthBefore = gameData.Health;
+        int healthBefore = gameData.health;
         gameData.Stats.OnTurnOver(() => StatUI.OnUpdateStat?.Invoke(gameData.Stats, true), isInBattle: true);
         if (IsOver)
         {
@@ -213,14 +213,14 @@ public sealed partial class BattleSceneControl : MonoBase
             return;
         }
         Foe.stats.OnTurnOver(() => StatUI.OnUpdateStat?.Invoke(Foe.stats, false), isInBattle: true);
-        if (Foe.IsDead || gameData.Health <= 0)
+        if (Foe.IsDead || gameData.health <= 0)
             EndBattle(Foe.IsDead);
         if (IsOver)
             return;
         Foe.TurnOverAction();
         if (IsOver)
             return;
-        playerHealthBar.ChangeHealth(healthBefore, gameData.Health, gameData.MaxHealth, null);
+        playerHealthBar.ChangeHealth(healthBefore, gameData.health, gameData.MaxHealth, null);
         AccessoryEffect(AccEffectType.startTurnEffect);
         NextPace();
     }

@@ -147,13 +147,13 @@ public class Enemy
     public void EnemyDealDamage(int value)
     {
         Send(EventCode.PlayerTakeDamage, value);
-        if (GameData.Current.Health <= 0)
+        if (GameData.Current.health <= 0)
             Send(EventCode.EndBattle, false);
     }
 
     public void EnemyChangeState(StatType stat, int stack)
     {
-        if (IsBattleOver || (stack == 0 && DataBaseAccess.GetStat(stat).isStackable))
+        if (IsBattleOver || (stack == 0 && DataBaseAccess.GetStat(stat) is { isStackable: true }))
             return;
         if (stack > 0)
             stats.AddStat(stat, stack);
@@ -199,7 +199,7 @@ public class Enemy
             EndBattle();
     }
 
-    static void Send(string code, object args) => EventManager.Instance.SendEvent(code, args);
+    static void Send(string code, object args) => EventManager.Instance.OnSendEvent(code, args);
 
     static List<MonsterBoostBase> PickModifiers(int tier, int count)
     {

@@ -74,7 +74,7 @@ public sealed class BattleFixture : IDisposable
         valuesPerLvl = [.. values.Select(value => new ValuePerLvl { values = [value] })],
     };
 
-    public void Send(string code, object? args = null) => EventManager.Instance.SendEvent(code, args);
+    public void Send(string code, object? args = null) => EventManager.Instance.OnSendEvent(code, args);
 
     /// <summary>Fills the row and waits for the manuals.</summary>
     public void GoToManuals()
@@ -98,7 +98,7 @@ public sealed class BattleFixture : IDisposable
         GameManager.firstGetInGameScene = false;
         GameManager.Instance.ActivePlotInGameScene = GameManager.Instance.tempDataBlock.isTutorial = false;
         (Hero.CurrentMap, Hero.mainPlotProgress) = (Map.安永镇, new FlowProgress(FlowName.噩梦初醒, 0, 1));
-        (Hero.Health, Hero.maxHealth, Hero.Tili, Hero.Neili) = (100, 100, 50, 50);
+        (Hero.health, Hero.maxHealth, Hero.Tili, Hero.Neili) = (100, 100, 50, 50);
         Hero.FirstTimeBattle = Hero.FirstTimeFellowInBattle = false;
         var ranges = Hero.atkAndDefInfo;
         (ranges.baseMinAtkValue, ranges.baseMaxAtkValue, ranges.baseMinDefValue, ranges.baseMaxDefValue) = (20, 20, 10, 10);

@@ -27,7 +27,7 @@ public class EndingTests
         player.OpenRewardBox();
         Assert.Equal($"金  钱:\n120\n技能点:\n3\n{DataBaseAccess.AllItems["Medi1"].Name}\n3", player.Read("Detail/Lines"));
         player.CloseSummary();
-        Assert.Equal(("Main", true, 62), (Stage.Scene.Name, battle.Node.isWin, battle.Hero.Health));
+        Assert.Equal(("Main", true, 62), (Stage.Scene.Name, battle.Node.isWin, battle.Hero.health));
         Assert.Equal((before.Money + 120, before.currentSP + 3, 3), (battle.Hero.Money, battle.Hero.currentSP, battle.Hero.ownedItems["Medi1"]));
     }
 
@@ -65,7 +65,7 @@ public class EndingTests
         battle.Player.PlayPlainTurn();
         battle.Player.WaitUntil(() => battle.Player.Battle is null, "the map");
 
-        Assert.Equal((5, false, "Main"), (battle.Hero.Health, battle.Node.isWin, Stage.Scene.Name));
+        Assert.Equal((5, false, "Main"), (battle.Hero.health, battle.Node.isWin, Stage.Scene.Name));
         Assert.Empty(battle.Hero.Stats.stats);
     }
 
@@ -91,7 +91,7 @@ public class EndingTests
         battle.Control.KillEnemy();
         battle.Player.OpenRewardBox();
 
-        Assert.Equal(100, battle.Hero.Health);
+        Assert.Equal(100, battle.Hero.health);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class EndingTests
         battle.Player.PlayPlainTurn();
         battle.Player.CloseSummary();
 
-        Assert.Equal(100, battle.Hero.Health);
+        Assert.Equal(100, battle.Hero.health);
         Assert.Empty(battle.Hero.Stats.stats);
     }
 
@@ -120,7 +120,7 @@ public class EndingTests
         battle.Player.PlayPlainTurn();
         battle.Player.CloseSummary();
 
-        Assert.Equal(1, battle.Hero.Health);
+        Assert.Equal(1, battle.Hero.health);
     }
 
     [Fact]

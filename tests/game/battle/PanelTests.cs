@@ -9,7 +9,7 @@ public class PanelTests
     {
         using var battle = new BattleFixture(prepare: hero =>
         {
-            (hero.Health, hero.Hunger) = (40, 100);
+            (hero.health, hero.Hunger) = (40, 100);
             Stock("MediA", 5, health: 10);
             hero.GetItem("Food1", 1, false);
             hero.Stats.AddStat(StatType.无重, 1);
@@ -59,7 +59,7 @@ public class PanelTests
         battle.Player.Click(Medicines(battle.Player)[0].Node, MouseButton.Right);
         battle.Player.WaitUntil(() => battle.Player.Battle is null, "the map");
 
-        Assert.Equal(("Main", 5, false), (Stage.Scene.Name, battle.Hero.Health, battle.Node.isWin));
+        Assert.Equal(("Main", 5, false), (Stage.Scene.Name, battle.Hero.health, battle.Node.isWin));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class PanelTests
         battle.Player.WaitForMove();
 
         // The shield stops poison in a battle, but would not on the map.
-        Assert.Equal((100, false), (battle.Hero.Health, battle.Hero.Stats.Has(StatType.Shield)));
+        Assert.Equal((100, false), (battle.Hero.health, battle.Hero.Stats.Has(StatType.Shield)));
         battle.Player.Press(Key.Escape);
         Assert.Equal(GameMode.Battle, GameManager.Instance.GameMode);
     }

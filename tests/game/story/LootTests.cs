@@ -87,7 +87,7 @@ public sealed class LootTests : InAStory
     public void ASearchThatKillsTheHeroGoesNoFurther()
     {
         (State.health, State.Money) = (1, 0);
-        State.GetStat(StatType.Poisoned, 5);
+        State.GetStat(new StatArgs(StatType.Poisoned, 5));
         player.UseFunctionOf(WindowType.密林);
         player.Click("ExploreButton");
         player.Wait(3);

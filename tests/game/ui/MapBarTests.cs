@@ -67,7 +67,7 @@ public sealed class MapBarTests : OnTheMap
     public void TheStatusStripGrowsShrinksAndExplains()
     {
         foreach (var type in new[] { StatType.Weak, StatType.Strong, StatType.Crit, StatType.Dodge, StatType.Filled })
-            State.GetStat(type, 2);
+            State.GetStat(new StatArgs(type, 2));
         Assert.Equal(5, player.Find("CharacterStatUI").Children.Count(icon => icon.Visible));
         State.RemoveStat(StatType.Weak);
         Assert.Equal(4, player.Find("CharacterStatUI").Children.Count(icon => icon.Visible));

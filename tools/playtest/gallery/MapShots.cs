@@ -24,8 +24,8 @@ sealed class MapShots : IGalleryArea
     static void ShootInterface(Studio studio, Player player)
     {
         var state = GameManager.Instance.GameData;
-        state.GetStat(StatType.Poisoned, 3);
-        state.GetStat(StatType.Strong, 2);
+        state.GetStat(new StatArgs(StatType.Poisoned, 3));
+        state.GetStat(new StatArgs(StatType.Strong, 2));
         state.health = state.MaxHealth / 10;
         player.Send(EventCode.OnUpdateHealth);
         player.Send(EventCode.ShowPlotHint, new PlotHintArgs(true, WindowType.八方酒馆, FlowName.噩梦初醒));

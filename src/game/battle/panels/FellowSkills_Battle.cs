@@ -54,7 +54,7 @@ public sealed partial class FellowSkills_Battle : Component
         if (!fellowBtns[index].IsReady)
             return;
         fellowBtns[index].ExcuteSkill(sharedInfoInBattle);
-        EventManager.Instance.SendEvent(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
+        EventManager.Instance.OnSendEvent(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
         fellowBtns[index].SetFrame(isLit: false);
     }
 

@@ -66,14 +66,14 @@ public sealed partial class InventoryWindowInBattle : MonoBase
             return;
         Apply(UseSupplyAccEffect((SupplyInfo)item));
         Sound.Instance.PlaySfx("使用补给品");
-        if (gd.Health <= 0)
+        if (gd.health <= 0)
             SendEvent(EventCode.EndBattle, false);
     }
 
     void Apply(SupplyInfo info)
     {
         gd.ApplySupply(info);
-        SendEvent(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, gd.Health, gd.MaxHealth));
+        SendEvent(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, gd.health, gd.MaxHealth));
         SendEvent(EventCode.UseNeliInBattle, 0);
         SendEvent(EventCode.UseTiliInBattle, 0);
     }

@@ -30,9 +30,12 @@ public sealed partial class GameManager
     public bool TryLoadGame(int savedDataIndex, [NotNullWhen(false)] out string? reason)
     {
         var slot = saveLoadManager.Prepare(savedDataIndex);
-        reason = slot.Game is null ? slot.Damage ?? "没有存档" : null;
         if (slot.Game is null)
+        {
+            reason = slot.Damage ?? "没有存档";
             return false;
+        }
+        reason = null;
         ActivePlotInGameScene = true;
         LoadScene(StaticData.SceneOf(slot.Game.currentMap), savedDataIndex);
         return true;

@@ -1,8 +1,5 @@
 namespace Sanzhao.Core.State;
 
-/// <summary>The two places where an accessory is worn.</summary>
-public enum AccPos { 乾, 坤 }
-
 /// <summary>
 /// The whole state of one play-through. Its operations, in the other files of this class, send no events about changed values
 /// unless they say so: whoever changes several values announces them afterwards.

@@ -11,7 +11,7 @@ abstract class RowEffect() : AccEffect(StartMijiPace)
 {
     protected static List<SingleBaseCard> Row(SharedInfoInBattle battle) => [.. battle.playerCardHolder.filledCards.OfType<SingleBaseCard>()];
 
-    protected static void Scale(SingleBaseCard card, float change) => card.ChangeValue(Share(change, card.value), 0);
+    protected static void Scale(SingleBaseCard card, float change) => card.ChangeValue(Share(change, card.Value), 0);
 }
 
 /// <summary>Three cards of one kind each gain 20 %.</summary>
@@ -40,9 +40,9 @@ sealed class Acc52Effect : RowEffect
     {
         var first = Row(battle)[0];
         if (first.cardType == CardType.Defense)
-            Hero.SpendNeili(Share(-0.5f, first.value));
+            Hero.SpendNeili(Share(-0.5f, first.Value));
         else
-            Hero.SpendTili(Share(-0.5f, first.value));
+            Hero.SpendTili(Share(-0.5f, first.Value));
     }
 }
 
@@ -95,7 +95,7 @@ sealed class Acc57Effect() : AccEffect(startBaseCardPace)
     protected override void Act(SharedInfoInBattle battle)
     {
         foreach (var card in battle.enemyCardHolder.filledCards.OfType<SingleBaseCard>().Where(card => card.cardType != CardType.Attack))
-            card.ChangeValue(-Share(0.3f, card.value), 0);
+            card.ChangeValue(-Share(0.3f, card.Value), 0);
     }
 }
 

@@ -144,7 +144,7 @@ sealed class Acc11Effect : OnCompleteDefence
 {
     const float fightBackRatio = 0.5f;
 
-    protected override void Act(SharedInfoInBattle battle) => battle.enemy.TakeHit(Share(fightBackRatio, battle.playerCard.value));
+    protected override void Act(SharedInfoInBattle battle) => battle.enemy.TakeHit(Share(fightBackRatio, battle.playerCard.Value));
 }
 
 /// <summary>A complete defence gives 2 破势.</summary>

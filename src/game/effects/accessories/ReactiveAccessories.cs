@@ -25,7 +25,7 @@ sealed class Acc35Effect() : AccEffect(dealDmgEffect)
         }
         Hero.Remove(血岩花);
         battle.enemy.Gain(Blood, 4);
-        battle.enemy.TakeHit(Share(0.5f, Hero.Ranges.GetFinalMaxAtkValue));
+        battle.enemy.TakeHit(Share(0.5f, Hero.Ranges.GetFinalMaxAtkValue()));
     }
 }
 

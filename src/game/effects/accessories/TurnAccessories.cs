@@ -35,8 +35,8 @@ sealed class Acc38Effect() : AccEffect(startBattleEffet)
 
     protected override void Act(SharedInfoInBattle battle)
     {
-        battle.enemy.Gain(Weak, Stacks(Hero.Ranges.GetFinalMaxDefValue - Hero.Ranges.GetFinalMinDefValue));
-        Hero.Gain(Strong, Stacks(Hero.Ranges.GetFinalMaxAtkValue - Hero.Ranges.GetFinalMinAtkValue));
+        battle.enemy.Gain(Weak, Stacks(Hero.Ranges.GetFinalMaxDefValue() - Hero.Ranges.GetFinalMinDefValue()));
+        Hero.Gain(Strong, Stacks(Hero.Ranges.GetFinalMaxAtkValue() - Hero.Ranges.GetFinalMinAtkValue()));
     }
 
     static int Stacks(int width) => Math.Max(0, (int)MathF.Floor(ratio * width));

@@ -49,7 +49,7 @@ sealed class Miji65Put : MijiEffect
 
     public override int BoostedValue(Enemy enemy, SingleBaseCard card, MijiEffectArgs args)
     {
-        int boost = Percent(V1, card.value);
+        int boost = Percent(V1, card.Value);
         Log.Info($"{boost}");
         return boost;
     }
@@ -83,7 +83,7 @@ sealed class Miji79Put : MijiEffect
 /// <summary>The enemy's card loses V0 % of the hero's lowest defence.</summary>
 sealed class Miji81Put : MijiEffect
 {
-    int Cut => Percent(V0, Hero.Ranges.GetFinalMinDefValue);
+    int Cut => Percent(V0, Hero.Ranges.GetFinalMinDefValue());
 
     public override int BoostedValue(Enemy enemy, SingleBaseCard card, MijiEffectArgs args) => -Cut;
 
@@ -103,7 +103,7 @@ sealed class Miji92Put : MijiEffect
 /// <summary>The card gives up V0 % of its value for something else.</summary>
 abstract class CardSacrifice : MijiEffect
 {
-    public override int BoostedValue(Enemy enemy, SingleBaseCard card, MijiEffectArgs args) => -Percent(V0, card.value);
+    public override int BoostedValue(Enemy enemy, SingleBaseCard card, MijiEffectArgs args) => -Percent(V0, card.Value);
 }
 
 /// <summary>The weakened card attacks and defends at once, and the hero sheds all harmful statuses.</summary>
@@ -140,5 +140,5 @@ sealed class Miji56Put : MijiEffect
     public override bool UnableToEnhanted => true;
 
     public override string GetCondition(Enemy enemy, SingleBaseCard card, SharedInfoInBattle battle) =>
-        Unless(card.value < (int)V0, "该基础牌数值过高");
+        Unless(card.Value < (int)V0, "该基础牌数值过高");
 }

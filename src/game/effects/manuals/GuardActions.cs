@@ -39,7 +39,7 @@ sealed class Miji49Action : MijiAction
 /// <summary>A complete defence strikes back for V1 % of the hero's highest defence.</summary>
 sealed class Miji80Action : MijiAction
 {
-    int Damage => Percent(V1, Hero.Ranges.GetFinalMaxDefValue);
+    int Damage => Percent(V1, Hero.Ranges.GetFinalMaxDefValue());
 
     string Detail => $"\n(如果完全防御,对敌方{Damage}点伤害)";
 

@@ -22,6 +22,6 @@ public sealed class PlotTalkInfo
     void Start(bool isCompletingTalk, StartTalkArgs request)
     {
         request.talkID = isCompletingTalk ? completingTalkID : boringTalkID;
-        EventManager.OnSendEvent(EventCode.StartPlotTalk, request);
+        EventManager.Instance.OnSendEvent(EventCode.StartPlotTalk, request);
     }
 }

@@ -8,7 +8,7 @@ public sealed class StraitForwardQiyuAssset : QiyuAssetBase
     public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {
         LoseConditionItem(customNeededItem);
-        EventManager.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(result, null));
+        EventManager.Instance.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(result, null));
         Finish();
     }
 }
@@ -22,7 +22,7 @@ public sealed class OptionQiyuAssset : QiyuAssetBase
     public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {
         LoseConditionItem(customNeededItem);
-        EventManager.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(titleDes, QiyuOption));
+        EventManager.Instance.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(titleDes, QiyuOption));
         Finish();
     }
 
@@ -33,7 +33,7 @@ public sealed class OptionQiyuAssset : QiyuAssetBase
 /// <summary>The travelling buyer, who costs nothing and stays.</summary>
 public sealed class SellerQiyuAssset : QiyuAssetBase
 {
-    public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem) => EventManager.OnSendEvent(EventCode.OpenSeller, null);
+    public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem) => EventManager.Instance.OnSendEvent(EventCode.OpenSeller, null);
 }
 
 /// <summary>A fight with the wild enemy that was drawn when the encounter came up. Winning it finishes the encounter.</summary>

@@ -78,7 +78,7 @@ public sealed class QiyuResult
         if (amount == 0)
             return;
         apply(amount);
-        EventManager.OnSendEvent(eventCode, null);
+        EventManager.Instance.OnSendEvent(eventCode, null);
         WarningMsgManager.Instance.ShowMsg($"{label}{amount:+0;-0}", amount > 0 ? WarningColor.Recipe : WarningColor.Red);
     }
 }

@@ -82,7 +82,7 @@ public class FlowNode
     public void TryShowMainHint(FlowProgress progress)
     {
         foreach (var place in triggerCondition?.TryGetWindow(progress.lastNodeCompletingDay) ?? [])
-            EventManager.OnSendEvent(EventCode.ShowPlotHint, new PlotHintArgs(progress == Data.mainPlotProgress, place, progress.flowName));
+            EventManager.Instance.OnSendEvent(EventCode.ShowPlotHint, new PlotHintArgs(progress == Data.mainPlotProgress, place, progress.flowName));
     }
 
     public void TryShowSideHint(FlowProgress progress) => TryShowMainHint(progress);
@@ -104,7 +104,7 @@ public class FlowNode
     protected static void HideHints(FlowProgress progress)
     {
         bool isMain = progress.flowName == Data.mainPlotProgress.flowName;
-        EventManager.OnSendEvent(EventCode.HidePlotHint, new PlotHintArgs(isMain, WindowType.NULL, progress.flowName));
+        EventManager.Instance.OnSendEvent(EventCode.HidePlotHint, new PlotHintArgs(isMain, WindowType.NULL, progress.flowName));
     }
 
     protected bool TryShowPicture(Action shown)

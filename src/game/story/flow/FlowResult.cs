@@ -68,7 +68,7 @@ public sealed class FlowResult
         if (pickSideProgress)
             GameManager.Instance.PickSideProgressFromReadyFlow();
         if (openTutorial)
-            EventManager.OnSendEvent(EventCode.ShowTurtoial, 0);
+            EventManager.Instance.OnSendEvent(EventCode.ShowTurtoial, 0);
         if (clearReadyFlow)
             Data.readyFlow.Clear();
         SkipDays();
@@ -102,10 +102,10 @@ public sealed class FlowResult
 
     void ChangeButtons()
     {
-        unlockWindows.ForEach(place => EventManager.OnSendEvent(EventCode.UnLockButton, place));
-        lockWindows.ForEach(place => EventManager.OnSendEvent(EventCode.LockButton, place));
-        deactiveWindows.ForEach(place => EventManager.OnSendEvent(EventCode.DeactiveButton, place));
-        reActiveWindows.ForEach(place => EventManager.OnSendEvent(EventCode.ReActiveButton, place));
+        unlockWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.UnLockButton, place));
+        lockWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.LockButton, place));
+        deactiveWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.DeactiveButton, place));
+        reActiveWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.ReActiveButton, place));
     }
 
     void ChangeSideFlows()
@@ -149,7 +149,7 @@ public sealed class FlowResult
         if (skipDay == 0)
             return;
         Data.currentDay += skipDay;
-        EventManager.OnSendEvent(EventCode.OnUpdateCurrentDay, null);
+        EventManager.Instance.OnSendEvent(EventCode.OnUpdateCurrentDay, null);
     }
 
     static void Join(CharName fellow)

@@ -54,7 +54,7 @@ public static class Rewards
     public static void ChangeMoney(int amount)
     {
         Data.ChangeMoney(amount);
-        EventManager.OnSendEvent(EventCode.OnUpdateMoney, null);
+        EventManager.Instance.OnSendEvent(EventCode.OnUpdateMoney, null);
     }
 
     public static int Owned(string id) => Data.ownedItems.TryGetValue(id, out int count) ? count : 0;

@@ -68,9 +68,9 @@ public sealed partial class TutorialManager : MonoBase
         isShow = true;
         SetActive(true);
         if (index == EquipStep)
-            EventManager.OnSendEvent(EventCode.UnLockButton, WindowType.人物);
+            EventManager.Instance.OnSendEvent(EventCode.UnLockButton, WindowType.人物);
         if (index == SleepStep)
-            EventManager.OnSendEvent(EventCode.UnLockButton, WindowType.睡觉);
+            EventManager.Instance.OnSendEvent(EventCode.UnLockButton, WindowType.睡觉);
         currentShownIndex = index;
         if (foldBtn.Visible)
             Fold(ShowCurrentStep);
