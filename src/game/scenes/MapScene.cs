@@ -62,8 +62,8 @@ static class MapScene
         foreach (var window in Window(place.window, place.type))
         {
             window.locationType = place.layout;
-            foreach (var part in place.subLocations.Where(LocationManager.locations.ContainsKey))
-                ((WindowBase_SubLoc)window).subLocations.Add(part, LocationManager.locations[part]);
+            foreach (var part in place.subLocations)
+                ((WindowBase_SubLoc)window).subLocations.Add(part, LocationManager.Of(part));
             yield return window.Node;
         }
     }

@@ -59,7 +59,7 @@ public sealed class FlowTests : InAStory
         player.Visit(Tavern);
         player.SitThroughScene();
 
-        GameManager.Instance.LoadScene(SceneName.Main, 1);
+        Assert.True(GameManager.Instance.TryLoadGame(1, out _));
         player.SitThroughScene();
         Assert.Equal((1, 0), (MainProgress.currentSeg, State.Money));
         Assert.Equal([Errand], People.PeopleAt(Hut).Single().FlowsAt(Hut));
@@ -94,7 +94,7 @@ public sealed class FlowTests : InAStory
         Tell(scene, Step(Pays(10), at: Tavern));
         player.WaitUntil(() =>
         {
-            Assert.False(TryStory());
+            Assert.False(TryStory() || GameManager.Instance.SaveData(1));
             player.Press(Key.P);
             return !StoryFlowSystem.IsNodeRunning;
         }, "the node to end");

@@ -21,7 +21,7 @@ public abstract class InAStory : IDisposable
         DataBaseAccess.plotDialogs[$"{Question}"].endText.Choose = ["向东", "向西"];
     }
 
-    protected static GameData State => GameManager.Instance.GameData;
+    protected static GameData State => GameData.Current;
     protected static GameMode Mode => GameManager.Instance.GameMode;
     protected static NPCManager People => GameManager.Instance.nPCsManager;
     protected static FlowProgress MainProgress => State.mainPlotProgress;

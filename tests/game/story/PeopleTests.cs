@@ -79,13 +79,13 @@ public sealed class PeopleTests : InAStory
         Assert.Equal((false, true, null), (player.CanClick("ChatBtn"), player.CanClick("FunctionBtn"), player.TryFind("FullPack")));
     }
 
-    [Theory]
-    [InlineData(WindowType.驿站)]
-    [InlineData(WindowType.铁匠铺4)]
-    public void APlaceWithoutAResidentOffersItsFunction(WindowType place)
+    [Fact]
+    public void APlaceWithoutAResidentOffersItsFunctionEvenBesideAGuest()
     {
-        player.GoTo(Map.宋夏边境);
-        player.Visit(place);
+        People.AddNewPlotNPC((int)Singer, WindowType.驿站, Errand);
+        player.Visit(WindowType.驿站);
+        Assert.True(player.CanClick("FunctionBtn"));
+        player.ChoosePerson(Singer);
         player.Click("FunctionBtn");
         Assert.NotNull(player.TryFind("RightPanel"));
     }

@@ -5,7 +5,7 @@ sealed class StoryShots : IGalleryArea
 {
     public string Name => "story";
 
-    static GameData State => GameManager.Instance.GameData;
+    static GameData State => GameData.Current;
 
     public void Shoot(Studio studio)
     {

@@ -8,12 +8,12 @@ public sealed partial class GameManager
     readonly SaveLoadManager saveLoadManager = new();
     int loadingIndex = StaticData.None;
 
-    /// <summary>False when the slot could not be written; it then still holds what it held.</summary>
-    public bool SaveData(int savedDataIndex) => saveLoadManager.SaveData(savedDataIndex);
+    /// <summary>False when the slot could not be written, or a story node is half done; the slot then still holds what it held.</summary>
+    public bool SaveData(int savedDataIndex) => !StoryFlowSystem.IsNodeRunning && saveLoadManager.SaveData(savedDataIndex);
 
     public void AutoSave()
     {
-        if (!SaveData(SaveLoadManager.AutoSlot))
+        if (!saveLoadManager.SaveData(SaveLoadManager.AutoSlot))
             WarningMsgManager.Instance.ShowMsg("自动存档失败,请检查存档目录", WarningColor.Red);
     }
 

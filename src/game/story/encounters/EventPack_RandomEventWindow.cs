@@ -10,7 +10,7 @@ public sealed class EventPack_RandomEventWindow : Component
     Button rewardBtn = null!;
     RandomEventStruct? currentHandlerEvent;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     public void Init()
     {
@@ -136,7 +136,7 @@ public sealed class SingleRanEvent : Component
     {
         randomEvent = record;
         var asset = DataBaseAccess.AllQiyu[record.id];
-        int days = record.endingDay - GameManager.Instance.GameData.currentDay;
+        int days = record.endingDay - GameData.Current.currentDay;
         var factionTxt = Node.Find<Label>("Names/Faction");
         (factionTxt.Text, factionTxt.Visible) = ($"{asset.fac}", record.id != QiyuAssetBase.Permanent);
         Node.Find<Label>("Names/Name").Text = asset.title;

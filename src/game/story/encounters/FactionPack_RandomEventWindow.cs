@@ -57,7 +57,7 @@ public sealed class SingleFactionItem : Component
 
     public Button mainBtn => (Button)Node;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     Button RewardButton => Node.Find<Button>("Reward");
 

@@ -29,7 +29,7 @@ public class QiyuAssetBase : IJsonOnDeserialized
 
     public int MoneyAsked => conditions.Sum(condition => condition.neededMoney);
 
-    protected static GameData Data => GameManager.Instance.GameData;
+    protected static GameData Data => GameData.Current;
 
     public virtual void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {

@@ -10,7 +10,7 @@ public sealed class QiyuHint : Component
     {
         Node.KillTweens();
         (Node.Alpha, Node.Visible) = (1, true);
-        Sound.Instance.PlaySfx("大界面_奇遇");
+        Sound.Instance.PlaySfx(SoundStatic.OpenRandomEvent);
         Node.TweenAlpha(0, FadeTime).Delayed(StayTime).Then(() => Node.Visible = false);
     }
 

@@ -21,7 +21,7 @@ public sealed class QiyuResult
     /// <summary>The encounter whose faction gets the affinity, and whose asked items multiply it.</summary>
     public int qiyuID;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     public void Result()
     {
@@ -78,7 +78,7 @@ public sealed class QiyuResult
         if (amount == 0)
             return;
         apply(amount);
-        EventManager.Instance.OnSendEvent(eventCode, null);
+        EventManager.Instance.OnSendEvent(eventCode);
         WarningMsgManager.Instance.ShowMsg($"{label}{amount:+0;-0}", amount > 0 ? WarningColor.Recipe : WarningColor.Red);
     }
 }

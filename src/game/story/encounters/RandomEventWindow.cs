@@ -8,7 +8,7 @@ public sealed partial class RandomEventWindow : WindowBase
     FactionPack_RandomEventWindow factionPack = null!;
     UIAnim_RandomEvent anim = null!;
 
-    public override string openSound => "大界面_奇遇";
+    public override string openSound => SoundStatic.OpenRandomEvent;
 
     public override void Init()
     {
@@ -62,7 +62,7 @@ public sealed class Tabs_RandomEventWindow : Component
     public void InitPanel()
     {
         ResetTabs();
-        bool hasEncounters = GameManager.Instance.GameData.CurrentChapter < FirstChapterWithoutEncounters;
+        bool hasEncounters = GameData.Current.CurrentChapter < FirstChapterWithoutEncounters;
         Row.Tabs[EventTab].Interactable = hasEncounters;
         OnclickTab(hasEncounters ? EventTab : FactionTab);
     }

@@ -34,7 +34,7 @@ public class FlowNode
     [JsonIgnore]
     public FlowProgress? theProgress;
 
-    protected static GameData Data => GameManager.Instance.GameData;
+    protected static GameData Data => GameData.Current;
 
     /// <summary>Every kind but the victory calls <paramref name="finishAct"/> exactly once, when the node is over.</summary>
     public virtual void RunNode(FlowProgress flowProgress, Action? finishAct)

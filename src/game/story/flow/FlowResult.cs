@@ -40,7 +40,7 @@ public sealed class FlowResult
     public int lastingDuration;
     public bool openTutorial;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     public void Excute(FlowProgress theProgress, Action? finishAct)
     {
@@ -149,7 +149,7 @@ public sealed class FlowResult
         if (skipDay == 0)
             return;
         Data.currentDay += skipDay;
-        EventManager.Instance.OnSendEvent(EventCode.OnUpdateCurrentDay, null);
+        EventManager.Instance.OnSendEvent(EventCode.OnUpdateCurrentDay);
     }
 
     static void Join(CharName fellow)

@@ -12,7 +12,7 @@ public static partial class StoryFlowSystem
     public static IReadOnlyDictionary<FlowName, StoryFlow> AllMainStories => allMainStories;
     public static IReadOnlyDictionary<FlowName, StoryFlow> AllSideStories => allSideStories;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     public static void Init()
     {

@@ -14,7 +14,7 @@ public sealed class TriggerCondition
     public List<CharName> mustFellows = [];
     public List<FlowName> presquipPlot = [];
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     bool DayHasCome => Data.currentDay >= minDay;
     bool ItemsAreOwned => necessaryItems.All(need => Data.ownedItems.TryGetValue(need.Key, out int owned) && owned >= need.Value);

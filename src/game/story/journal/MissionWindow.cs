@@ -13,7 +13,7 @@ public sealed partial class MissionWindow : WindowBase
     int chosenTag = StaticData.None;
     int chosenChapt = StaticData.None;
 
-    public override string openSound => "大界面_日志";
+    public override string openSound => SoundStatic.OpenLog;
 
     public override void Init()
     {
@@ -49,7 +49,7 @@ public sealed partial class MissionWindow : WindowBase
         tagButtons.Mark(chosenTag = index);
         ReFreshTitleList();
         if (isNeedSound)
-            Sound.Instance.PlaySfx("点选标签");
+            Sound.Instance.PlaySfx(SoundStatic.ClickOnTab);
     }
 
     public void OnClickChaptTab(int index)

@@ -10,7 +10,7 @@ public sealed class TitleList_MissionWindow : Component
     readonly List<(Button Frame, StoryStepInfo_Mission Story)> titleItemlist = [];
     Action<StoryStepInfo_Mission> OnClickTitleAct = null!;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     ScrollView View => (ScrollView)Node;
 

@@ -68,7 +68,7 @@ public sealed partial class ItemInMarket : Component
     {
         ShowChoice(true);
         OnClickThisButton?.Invoke(this);
-        Sound.Instance.PlaySfx("点击物品");
+        Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
     }
 
     public void UnChooseItem() => ShowChoice(false);

@@ -15,7 +15,7 @@ public sealed partial class SellerWindow : Component
     int lastDay = StaticData.None;
     int currentHave, sellAmount;
 
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     public void Init()
     {
@@ -38,7 +38,7 @@ public sealed partial class SellerWindow : Component
         sellerItemType = itemType;
         Node.Visible = true;
         InputManager.Instance.SetEscapeCallback(OnClickHide, true);
-        Sound.Instance.PlaySfx("打开背包");
+        Sound.Instance.PlaySfx(SoundStatic.OpenBag);
         GameManager.Instance.ChangeGameMode(GameMode.DoubleWindow);
         if (lastDay != Data.currentDay)
         {
@@ -97,7 +97,7 @@ public sealed partial class SellerWindow : Component
 
     public void OnClickHide()
     {
-        Sound.Instance.PlaySfx("关闭窗口");
+        Sound.Instance.PlaySfx(SoundStatic.CloseWindow);
         InputManager.Instance.PopEscapeCallback();
         Node.Visible = false;
         GameManager.Instance.ChangeGameMode(GameMode.Window);

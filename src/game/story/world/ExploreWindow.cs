@@ -127,7 +127,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
         EnableButtons(true);
         progressPack.Visible = progressText.Visible = false;
         rewardMoneyText.Text = CalculateRewardStuff().TrimEnd('\n');
-        SendEvent(EventCode.OnUpdateActionValue, null);
+        SendEvent(EventCode.OnUpdateActionValue);
     }
 
     void EnableButtons(bool enabled) => closeButton!.Interactable = exploreButton.Interactable = enabled;

@@ -5,7 +5,7 @@ public static partial class FunctionScript
 {
     const float SurplusDropChance = 0.01f;
 
-    static GameData Game => GameManager.Instance.GameData;
+    static GameData Game => GameData.Current;
 
     public static CardInfo? TryGetMijiByDropChance() =>
         IsDropDue(ref Game.MijiSeed, Game.GotMijiPerChapt, StaticData.expectedMijiDropCount) ? PickRandomMiji(true) : null;

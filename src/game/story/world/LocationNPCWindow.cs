@@ -5,7 +5,6 @@ public sealed partial class LocationNPCWindow : MonoBase
 {
     const float ArrivalZoom = 1.1f;
     const float ArrivalTime = 0.5f;
-    const string DefaultSound = "打开背包";
 
     readonly List<FlowProgress> saveActProgress = [];
     List<NPCView> nPCs = [];
@@ -20,7 +19,7 @@ public sealed partial class LocationNPCWindow : MonoBase
     int chosenTaskIndex = StaticData.None;
 
     static NPCManager People => GameManager.Instance.nPCsManager;
-    static GameData Data => GameManager.Instance.GameData;
+    static GameData Data => GameData.Current;
 
     WindowType thisWindowType => place.windowType;
     LocationWindowType Layout => activatedWindowBase.locationType;
@@ -64,7 +63,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         ShowPlace(LocationManager.Of(thisWindow.thisWindowType));
         sceneImg.Scale = new(ArrivalZoom);
         sceneImg.TweenScale(1, ArrivalTime);
-        Sound.Instance.PlaySfx(place.BGS == "" ? DefaultSound : place.BGS);
+        Sound.Instance.PlaySfx(place.BGS == "" ? SoundStatic.OpenBag : place.BGS);
     }
 
     public void OpenSubLocWindow(LocationInfo info) => ShowPlace(info);
@@ -118,7 +117,7 @@ public sealed partial class LocationNPCWindow : MonoBase
             return;
         (currentChosenPC, chosenTaskIndex) = (slot, StaticData.None);
         nPCs.ForEach(other => other.ShowChoice(other == slot));
-        Sound.Instance.PlaySfx("点选标签");
+        Sound.Instance.PlaySfx(SoundStatic.ClickOnTab);
         bool isResident = slot.info == Resident;
         if (isResident && (!activatedWindowBase.IsNPCChatable || slot.info!.FlowsAt(thisWindowType).Count == 0))
         {

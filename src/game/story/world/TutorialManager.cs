@@ -37,7 +37,7 @@ public sealed partial class TutorialManager : MonoBase
 
         static void Toggle(Action<Action?> move)
         {
-            Sound.Instance.PlaySfx("点击物品");
+            Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
             move(null);
         }
     }

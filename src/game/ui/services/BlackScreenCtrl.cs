@@ -110,7 +110,14 @@ public sealed partial class BlackScreenCtrl : Component
                 Arrive();
         }));
 
-        void Arrive() => FadePictureOut(PictureFadeOut).Then(finishAct);
+        // A battle on the way takes this overlay with it, but not the journey.
+        void Arrive()
+        {
+            if (IsAlive)
+                FadePictureOut(PictureFadeOut).Then(finishAct);
+            else
+                finishAct?.Invoke();
+        }
     }
 
     public void CloseBlackScreenWithImg(Action? act) => FadePictureOut(PictureFadeOut).Then(() =>

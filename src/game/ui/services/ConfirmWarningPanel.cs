@@ -34,6 +34,8 @@ public sealed class ConfirmWarningPanel : SceneService<ConfirmWarningPanel>
     /// <param name="cancel">For a caller that waits for an answer either way.</param>
     public void ShowPanel(string content, Action? _ConfirmAct, Action? cancel = null)
     {
+        // A question that another pushes aside counts as declined.
+        cancelAct?.Invoke();
         (confirmAct, cancelAct) = (_ConfirmAct, cancel);
         Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
         Dialog.Visible = true;

@@ -45,7 +45,7 @@ public class WindowBase : MonoBase
     public virtual void OpenWindow()
     {
         Node.Visible = true;
-        InputManager.Instance.SetEscapeCallback(OnClickHide, preCallbackPush: true);
+        InputManager.Instance.SetEscapeCallback(CloseUnlessBusy, preCallbackPush: true);
         GameManager.Instance.ChangeGameMode(thisWindowType == WindowType.系统 ? GameMode.Menu : GameMode.Window);
         if (openSound.Length > 0)
             Sound.Instance.PlaySfx(openSound);
@@ -73,5 +73,11 @@ public class WindowBase : MonoBase
         {
             OnClickHide();
         }
+    }
+
+    void CloseUnlessBusy()
+    {
+        if (!IsBusy)
+            OnClickHide();
     }
 }
