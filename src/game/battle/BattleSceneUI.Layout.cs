@@ -95,7 +95,7 @@ public sealed partial class BattleSceneUI
         }.Sized(64, 44).CentredAt(Anchor.Top, CardHolderInBattle.OffsetOf(index), 274)),
         new Row("Prompt") { Theme.Stroke("Stroke").Fill(), Theme.Text("Text", size: Theme.SmallSize) }
             .Padded(new Edges(50, 10)).CentredAt(Anchor.Bottom, 0, 43),
-        PlayerCardHolderInBattle.BuildAttackButton().CentredAt(Anchor.Bottom, 0, 43),
+        new Button("Attack", "Battle/ReadyButton").Sized(280, 76).CentredAt(Anchor.Bottom, 0, 43),
     }.Sized(700, 590);
 
     static Picture BuildHeroPanel() => Theme.Panel("CharInfoPack").Sized(PanelWidth, 232).With(
@@ -124,23 +124,6 @@ public sealed partial class BattleSceneUI
 
     static Button IconButton(string name, string icon, float size) =>
         Theme.RoundButton(name, "Medallion", size).With(Theme.Icon(icon, size * 0.64f));
-
-    /// <summary>While the attack button is of no use, its place says what to do instead.</summary>
-    protected override void OnUpdate()
-    {
-        if (sharedInfoInBattle is not { isOver: false, currentPace: var pace })
-            return;
-        bool isChoosing = pace is BattlePace.BaseCard or BattlePace.Miji;
-        string prompt = (pace, isChoosing && !Board.Find("Attack").Interactable) switch
-        {
-            (_, false) => "",
-            (BattlePace.Miji, _) => "把秘籍放到带绿框的牌上",
-            _ => "选三张牌放入下排，迎战上排的敌招",
-        };
-        Board.Find<Label>("Prompt/Text").Text = prompt;
-        Board.Find("Prompt").Visible = prompt != "";
-        Board.Find("Attack").Alpha = prompt == "" ? 1 : 0;
-    }
 
     public void LeaveFight()
     {

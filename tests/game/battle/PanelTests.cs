@@ -178,7 +178,7 @@ public class PanelTests
     static SupplyInfo Stock(string id, int count, int health = 0)
     {
         var medicine = new SupplyInfo { ID = id, Name = id, type = ItemType.Medicine, healthRecover = health };
-        DataBaseAccess.AllItems[id] = medicine;
+        DataBaseAccess.AllItems[id] = DataBaseAccess.AllSupply[id] = DataBaseAccess.AllMedis[id] = medicine;
         GameData.Current.ownedItems[id] = count;
         return medicine;
     }

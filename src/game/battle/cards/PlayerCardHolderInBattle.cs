@@ -5,6 +5,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
 {
     readonly ExtraSlotEffect[] extraSlotEffect = [new(), new(), new()];
     Button attackButton = null!;
+    Node prompt = null!;
     Label[] slotEffectText = [];
     Picture[] mijiHints = [];
     int cardPickIndex;
@@ -17,8 +18,6 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         new Box("Modifier", Theme.Ink) { CornerRadius = 15 }.With(new Label("Text", size: 21)).Sized(134, 30).At(Anchor.Centre, 0, 121),
     ]);
 
-    public static Node BuildAttackButton() => new Button("Attack", "Battle/ReadyButton").Sized(280, 76);
-
     public override void Init(SharedInfoInBattle shareinfo)
     {
         base.Init(shareinfo);
@@ -30,6 +29,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
             slot.SetRightClickAction(() => OnReturnCard(index));
         }
         attackButton = Node.Parent!.Find<Button>("Attack");
+        prompt = Node.Parent.Find("Prompt");
         attackButton.Clicked += OnClickAttack;
         RegisterEvent(EventCode.DragCardToClosestSlot);
     }
@@ -42,7 +42,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
             return;
         }
         bool dragStarts = eventcode == EventCode.DragCard;
-        attackButton.Interactable = !dragStarts && AbleToAttack();
+        AllowAttack(!dragStarts && AbleToAttack());
         MarkTargets(dragStarts ? (args as SingleMijiCard)?.CardInfo : null);
     }
 
@@ -61,7 +61,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         }
         if (isPoised)
             game.RemoveStat(StatType.蓄势);
-        attackButton.Interactable = false;
+        AllowAttack(false);
         attackButton.Sprite = Assets.Sprite("Battle/ReadyButton");
         hoveredIndex = StaticData.None;
     }
@@ -79,12 +79,12 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         card.PlaceIn(cardsButton[index].Node, PlacedScale);
         card.SetSlotEffect(extraSlotEffect[index]);
         Sound.Instance.PlaySfx("卡牌放置");
-        attackButton.Interactable = AbleToAttack();
+        AllowAttack(AbleToAttack());
     }
 
     public bool AbleToAttack() => filledCards.All(card => card is not null);
 
-    public void SetAttackButotn(bool isShow) => attackButton.Visible = isShow;
+    public void SetAttackButotn(bool isShow) => (attackButton.Visible, prompt.Visible) = (isShow, false);
 
     public override void ClearCards(int index, bool isAnim)
     {
@@ -174,10 +174,18 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         label.Color = helps ? Color.Green : Color.Red;
     }
 
+    /// <summary>While the attack button is of no use, its place says what to do instead.</summary>
+    void AllowAttack(bool allowed)
+    {
+        (attackButton.Interactable, attackButton.Alpha, prompt.Visible) = (allowed, allowed ? 1 : 0, !allowed);
+        prompt.Find<Label>("Text").Text =
+            sharedInfoInBattle.currentPace == BattlePace.Miji ? "把秘籍放到带绿框的牌上" : "选三张牌放入下排，迎战上排的敌招";
+    }
+
     void OnClickAttack()
     {
         if (sharedInfoInBattle.currentPace == BattlePace.Miji)
-            attackButton.Interactable = false;
+            AllowAttack(false);
         SendEvent(EventCode.NextBattlePace, null);
     }
 
@@ -210,7 +218,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         filledCards[index]?.UponeReturnCardToCardChoose();
         filledCards[index] = null;
         SetFrame(index, Frame.Plain);
-        attackButton.Interactable = false;
+        AllowAttack(false);
     }
 
     /// <summary>The card in the way swaps with one lifted from another slot, and otherwise goes back to the hand.</summary>
