@@ -18,7 +18,7 @@ public sealed class BattleFixture : IDisposable
     public BattleFixture(EnemyInfo? enemy = null, Action<GameData>? prepare = null, int enemyId = EnemyId, string[]? errors = null)
     {
         string file = $"Enemy/{StaticData.enemyFileName[EnemyId]}.json";
-        Host = new HeadlessHost(Game.Definition, Repository.Content.With(file, JsonSerializer.Serialize(enemy ?? Foe(), ByName)));
+        Host = new HeadlessHost(Game.Definition, QuietWorld.Content.With(file, JsonSerializer.Serialize(enemy ?? Foe(), ByName)));
         Player = new Player(Host);
         Array.ForEach(errors ?? [], Host.Expect);
         Host.Step();

@@ -179,7 +179,7 @@ public class PanelTests
     {
         var medicine = new SupplyInfo { ID = id, Name = id, type = ItemType.Medicine, healthRecover = health };
         DataBaseAccess.AllItems[id] = DataBaseAccess.AllSupply[id] = DataBaseAccess.AllMedis[id] = medicine;
-        GameData.Current.ownedItems[id] = count;
+        GameData.Current.GetItem(id, count, false);
         return medicine;
     }
 }
