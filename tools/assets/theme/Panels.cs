@@ -18,12 +18,10 @@ sealed class Panels : IAssetSet
         Plate.Of("Ui/LacquerInset", 96, 96, plate => Inset(plate, SKColors.Black.Thin(0.3f), Gold.Thin(0.3f))),
         Plate.Of("Ui/Tip", 96, 96, plate => Inset(plate, Lacquer.Thin(0.97f), Gold)),
         Plate.Of("Ui/Stroke", 640, 96, plate => plate.Sweep(plate.Inset(4), Ink, 80)),
-        Plate.Of("Ui/StrokeWhite", 640, 96, plate => plate.Sweep(plate.Inset(4), SKColors.White, 110)),
         Plate.Of("Ui/NameTag", 180, 48, NameTag),
         Plate.Of("Ui/Plaque", 320, 72, TitlePlaque),
         Plate.Of("Ui/Divider", 480, 16, Divider),
         Plate.Of("Ui/TopBar", 1920, 108, TopBar),
-        Plate.Of("Ui/BottomStroke", 960, 84, plate => plate.Sweep(new SKRect(-120, 6, 956, 96), Ink, 170)),
     ];
 
     static void PaperSheet(Plate plate, SKPath sheet) => plate.Layer(() =>

@@ -111,6 +111,8 @@ sealed class Plate : IDisposable
     /// <summary>A broad stroke laid from left to right, hair by hair, so that it starts blunt and runs dry.</summary>
     public void Sweep(SKRect area, SKColor color, float dryLength)
     {
+        // The wet middle is solid, so that no bare streak runs through the text on it.
+        Fill(Shapes.Box(SKRect.Inflate(area, -dryLength * 0.62f, -area.Height * 0.06f), area.Height / 4), color.Thin(0.95f), 1.5f);
         for (float y = area.Top; y < area.Bottom; y += 0.5f)
         {
             float edge = MathF.Pow(Math.Abs(y - area.MidY) / (area.Height / 2), 3);

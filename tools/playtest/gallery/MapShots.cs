@@ -16,6 +16,9 @@ sealed class MapShots : IGalleryArea
             studio.Shot(map.ToString());
         }
         player.GoTo(Map.江陵);
+        player.Send(EventCode.LockButton, WindowType.十二连环坞_禁地);
+        player.Send(EventCode.DeactiveButton, WindowType.十二连环坞_客房);
+        player.Send(EventCode.ShowPlotHint, new PlotHintArgs(true, WindowType.十二连环坞_宴宾台, FlowName.噩梦初醒));
         player.Click("Places/十二连环坞");
         player.Wait(1);
         studio.Shot("sub-locations");
@@ -39,6 +42,11 @@ sealed class MapShots : IGalleryArea
         player.Wait(0.5f);
         studio.Shot("busy");
         player.Wait(3);
+        foreach (var effect in Enum.GetValues<VFXName>())
+            player.Send(EventCode.ShowVfx, new vfxArgs(new Vector2(500 + 460 * (int)effect, 540), effect));
+        ExtentedButtonPack.Instance.ShowButton(["装备", "卸下"], [null, null], player.Find("Places/驿站"));
+        player.Wait(0.1f);
+        studio.Shot("effects");
 
         player.Click("QuestionMark");
         player.Wait(2);

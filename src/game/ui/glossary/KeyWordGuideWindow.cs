@@ -12,6 +12,7 @@ public partial class KeyWordGuideWindow : MonoBase
     protected Button questionMark => Node.Find<Button>("QuestionMark");
     protected Node window => Node.Find("Window");
 
+    Node upperPos => Node.Find("UpperPos");
     TabRow tags => window.Find<TabRow>("Tags");
     ScrollView List => window.Find<ScrollView>("List");
 
@@ -30,7 +31,7 @@ public partial class KeyWordGuideWindow : MonoBase
     {
         if (eventcode == EventCode.KeywordQuestionMarkUpper)
         {
-            questionMark.Position = args is true ? Node.Find("UpperPos").Position : originalLocalPosition;
+            questionMark.Position = args is true ? upperPos.Position : originalLocalPosition;
             return;
         }
         (questionMark.Visible, questionMark.Opacity) = (true, 0);

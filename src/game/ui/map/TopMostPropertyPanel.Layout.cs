@@ -3,6 +3,7 @@ namespace Sanzhao.UI;
 public sealed partial class TopMostPropertyPanel
 {
     const float UpperRow = 25, LowerRow = 62, Middle = 44;
+    const string LowHealth = "<color=#FF7A66>气血不足</color>，尽快疗伤";
 
     public static Node Build() => new Node("TopMostProperties")
     {
@@ -23,7 +24,7 @@ public sealed partial class TopMostPropertyPanel
         Theme.Icon("药效", 52, "SupplyEffect").CentredAt(Anchor.TopLeft, 1326, Middle).With(new ToolTipSetting()),
         Place(StatUI.Build("CharacterStatUI", isPlayer: true), 1364, Middle),
         new Button("SystemSettings", Theme.Sprite("Icon/系统")) { HoverGrowth = 0.1f }.CentredAt(Anchor.TopRight, -58, Middle).Sized(54, 54),
-        Place(Theme.NameTag("LowHealthHint", "气血不足，尽快疗伤", Theme.SmallSize), 184, 112).With(new Pulse(0.45f, 1.4f)),
+        Place(Theme.NameTag("LowHealthHint", LowHealth, Theme.SmallSize), 184, 116).With(new Pulse(0.7f, 1.4f)),
     }.At(Anchor.Top).FillAcross().Tall(136);
 
     static Node Place(Node node, float left, float middle) => node.At(Anchor.TopLeft, left, middle).Pivoted(Anchor.Left);
@@ -33,7 +34,7 @@ public sealed partial class TopMostPropertyPanel
     static Node Day() => Theme.Piece("Time", "DayTag").With(new Row("TitleBG", gap: 3)
     {
         Theme.Text("Before", "第", size: Theme.SmallSize).Tinted(Theme.BrightGold),
-        Theme.Heading("Value", "1", size: 46).Tinted(Color.White),
+        new Label("Value", "1", Theme.HeadingSize),
         Theme.Text("After", "日", size: Theme.SmallSize).Tinted(Theme.BrightGold),
     }.CentredAt(Anchor.Top, 0, 48));
 

@@ -8,8 +8,10 @@ public sealed partial class TopMostPropertyPanel : MonoBase
     const float SlideTime = 0.4f, HideTime = 0.005f, ArrivalTime = 1;
 
     GameData gd = null!;
-    Counter health = null!, hunger = null!, neili = null!, tili = null!, action = null!, money = null!;
+    Counter healthValue = null!, hungerValue = null!, neiliValue = null!, tiliValue = null!, actionValue = null!, moneyValue = null!;
 
+    Picture supplyEffectIcon => Node.Find<Picture>("SupplyEffect");
+    ToolTipSetting supplyEffectTip => supplyEffectIcon.Get<ToolTipSetting>()!;
     Node lowHealthHint => Node.Find("LowHealthHint");
 
     public override void Init()
@@ -19,12 +21,12 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         StatUI.OnUpdateStat = null;
         charStat.Init();
         gd = GameManager.Instance.GameData;
-        health = new(Node.Find<Label>("Health/Value"), () => gd.health, () => gd.MaxHealth);
-        hunger = new(Node.Find<Label>("Hunger/Value"), () => gd.Hunger, () => gd.MaxHunger);
-        neili = new(Node.Find<Label>("GongLiPack/Neili/Value"), () => gd.Neili, () => gd.MaxNeili);
-        tili = new(Node.Find<Label>("GongLiPack/Tili/Value"), () => gd.Tili, () => gd.MaxTili);
-        action = new(Node.Find<Label>("ActionBar/Value"), () => gd.CurrentAction);
-        money = new(Node.Find<Label>("MoneyPack/Value"), () => gd.Money);
+        healthValue = new(Node.Find<Label>("Health/Value"), () => gd.health, () => gd.MaxHealth);
+        hungerValue = new(Node.Find<Label>("Hunger/Value"), () => gd.Hunger, () => gd.MaxHunger);
+        neiliValue = new(Node.Find<Label>("GongLiPack/Neili/Value"), () => gd.Neili, () => gd.MaxNeili);
+        tiliValue = new(Node.Find<Label>("GongLiPack/Tili/Value"), () => gd.Tili, () => gd.MaxTili);
+        actionValue = new(Node.Find<Label>("ActionBar/Value"), () => gd.CurrentAction);
+        moneyValue = new(Node.Find<Label>("MoneyPack/Value"), () => gd.Money);
         base.Init();
         RegisterEvent(
         [
@@ -42,10 +44,10 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         {
             EventCode.OnUpdateHealth => () => UpdateHealth(isAnim: true),
             EventCode.OnUpdateHunger => () => UpdateHunger(isAnim: true),
-            EventCode.OnUpdateNeili => neili.Count,
-            EventCode.OnUpdateTili => tili.Count,
-            EventCode.OnUpdateActionValue => action.Jump,
-            EventCode.OnUpdateMoney => money.CountOn,
+            EventCode.OnUpdateNeili => UpdateNeili,
+            EventCode.OnUpdateTili => UpdateTili,
+            EventCode.OnUpdateActionValue => UpdateActionValue,
+            EventCode.OnUpdateMoney => UpdateMoney,
             EventCode.OnUpdateSupplyEffect => UpdateSupplyEffect,
             EventCode.OnUpdateCurrentDay => UpdateCurrentDay,
             EventCode.OnClickOpenWindow => () => SendEvent(EventCode.OpenWindow, args),
@@ -88,9 +90,9 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         lowHealthHint.Visible = false;
     }
 
-    void UpdateHealth(bool isAnim) => lowHealthHint.Visible = UpdateBar("Health", health, gd.health / (float)gd.MaxHealth, isAnim);
+    void UpdateHealth(bool isAnim) => lowHealthHint.Visible = UpdateBar("Health", healthValue, gd.health / (float)gd.MaxHealth, isAnim);
 
-    void UpdateHunger(bool isAnim) => UpdateBar("Hunger", hunger, gd.Hunger / (float)gd.MaxHunger, isAnim);
+    void UpdateHunger(bool isAnim) => UpdateBar("Hunger", hungerValue, gd.Hunger / (float)gd.MaxHunger, isAnim);
 
     /// <returns>Whether the bar is low enough to blink.</returns>
     bool UpdateBar(string vital, Counter counter, float fraction, bool isAnim)
@@ -110,15 +112,22 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         return isLow;
     }
 
+    void UpdateNeili() => neiliValue.Count();
+
+    void UpdateTili() => tiliValue.Count();
+
+    void UpdateActionValue() => actionValue.Jump();
+
+    void UpdateMoney() => moneyValue.CountOn();
+
     void UpdateCurrentDay() => Node.Find<Label>("Time/TitleBG/Value").Text = gd.currentDay.ToString();
 
     void UpdateSupplyEffect()
     {
-        var icon = Node.Find<Picture>("SupplyEffect");
-        icon.Visible = gd.supplyEffects.Count > 0;
-        if (icon.Visible)
-            icon.BuffHint(Vector2.One);
-        icon.Get<ToolTipSetting>()!.tipKey = string.Join('\n', gd.supplyEffects.Values.SelectMany(effects => effects).Select(Describe));
+        supplyEffectIcon.Visible = gd.supplyEffects.Count > 0;
+        if (supplyEffectIcon.Visible)
+            supplyEffectIcon.BuffHint(Vector2.One);
+        supplyEffectTip.tipKey = string.Join('\n', gd.supplyEffects.Values.SelectMany(effects => effects).Select(Describe));
     }
 
     /// <summary>A number of the bar. It flashes red when it falls and green when it rises.</summary>

@@ -11,7 +11,7 @@ public sealed class BlackScreenCtrl_TextPack : Component
     public static Node Build() => new Node("TextPack")
     {
         new BlackScreenCtrl_TextPack(),
-        Theme.Piece("Ring", "TitleRing").Tinted(Theme.Gold),
+        Theme.Piece("Ring", "TitleRing").Tinted(Theme.Gold).Sized(900, 900),
         new Label("Content", face: Face.Title) { LineHeight = 1.7f },
     };
 

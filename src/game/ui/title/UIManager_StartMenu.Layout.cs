@@ -2,7 +2,7 @@ namespace Sanzhao.UI;
 
 public sealed partial class UIManager_StartMenu
 {
-    const float MenuX = 960, FirstEntryY = 680, EntryStep = 96;
+    const float MenuX = 960, FirstEntryY = 664, EntryStep = 96;
 
     public static Node Build() => new Node("Canvas")
     {
@@ -10,7 +10,7 @@ public sealed partial class UIManager_StartMenu
         new Box("Paper", Theme.Paper).Fill(),
         new Picture("Panel", "Illustration/标题").Fill(),
         Atmosphere(),
-        Theme.Piece("Zi", "Title").CentredAt(Anchor.TopLeft, MenuX, 290),
+        Theme.Piece("Zi", "Title").CentredAt(Anchor.TopLeft, MenuX - 30, 270),
         new Node("buttonStartPos").CentredAt(Anchor.TopLeft, -260),
         Entry("StartGame", "初入江湖", 0),
         Entry("Continue", "再续前缘", 1),

@@ -16,7 +16,9 @@ public sealed partial class UIManager_StartMenu : Component
     Button quitButton => Node.Find<Button>("Exit");
     Button[] Entries => [startGameButton, LoadButton, systemBtn, quitButton];
     Picture image => Node.Find<Picture>("Panel");
-    Node[] Ornaments => [Node.Find("Atmosphere"), Node.Find("Zi")];
+    Node loadTextImg => LoadButton.Find("TextImg");
+    Node shaderImgs => Node.Find("Atmosphere");
+    Node zi => Node.Find("Zi");
     SystemWindow_StartMenu systemWindow => Node.Find<SystemWindow_StartMenu>("SystemPack_StartMenu");
 
     public void Init()
@@ -42,8 +44,7 @@ public sealed partial class UIManager_StartMenu : Component
 
     void FadeInBG()
     {
-        foreach (var ornament in Ornaments)
-            ornament.Alpha = 0;
+        shaderImgs.Alpha = zi.Alpha = 0;
         foreach (var entry in Entries)
             entry.Position = entry.Position with { X = Node.Find("buttonStartPos").Position.X };
         GameManager.Instance.ChangeGameMode(GameMode.Anim);
@@ -57,8 +58,8 @@ public sealed partial class UIManager_StartMenu : Component
         Sound.Instance.PlayBgMusic(Sound.S_Opening);
         Dissolve.Reveal(image, RevealTime);
         yield return Wait.Seconds(RevealTime);
-        foreach (var ornament in Ornaments)
-            ornament.TweenAlpha(1, FadeTime);
+        zi.TweenAlpha(1, FadeTime);
+        shaderImgs.TweenAlpha(1, FadeTime);
         GameManager.Instance.ChangeGameMode(GameMode.StartMenu);
         foreach (var entry in Entries)
         {
@@ -96,6 +97,6 @@ public sealed partial class UIManager_StartMenu : Component
     {
         bool anySave = GameManager.Instance.IsAnySavedDate();
         LoadButton.IgnoresPointer = !anySave;
-        LoadButton.Find("TextImg").Alpha = anySave ? 1 : 0.5f;
+        loadTextImg.Alpha = anySave ? 1 : 0.5f;
     }
 }

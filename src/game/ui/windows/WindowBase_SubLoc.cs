@@ -85,7 +85,7 @@ public sealed partial class WindowBase_SubLoc : LocationWindow
             var btnName = frame.Find<Label>("LocationName");
             (btnName.Text, btnName.Visible, btnName.Color) = (place.locationName, unlocked, open ? Color.White : Color.Grey);
             var view = frame.Find<Picture>("View");
-            (view.Sprite, view.Opacity) = (Assets.Sprite($"Place/{place.windowType}"), open ? 1 : 0.25f);
+            (view.Sprite, view.Opacity) = (Assets.Sprite(place.PicturePath), open ? 1 : 0.25f);
             frame.Interactable = unlocked;
             frame.Find("Lock").Visible = !unlocked;
             if (unlocked)
