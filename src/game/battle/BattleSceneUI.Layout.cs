@@ -15,7 +15,7 @@ public sealed partial class BattleSceneUI
     static readonly Vector2 BoardPlace = new(0, -140), BoardFightPlace = new(0, 302);
 
     const string Rules = """
-        每回合双方各出<color=#EBCB7C>三招</color>，上下相对的两张牌依次交手。
+        每回合各出<color=#EBCB7C>三招</color>，上下两张牌依次交手。
         <color=#FF7A66>攻</color>对<color=#FF7A66>攻</color>：双方各受对方牌面的伤害。
         <color=#FF7A66>攻</color>对<color=#8FC1EA>守</color>：伤害减去防御牌的数值。
         <color=#8FC1EA>守</color>对<color=#8FC1EA>守</color>：两不相伤。
@@ -54,19 +54,20 @@ public sealed partial class BattleSceneUI
             IconButton("InventoryButton", "背包", 92).CentredAt(Anchor.BottomLeft, 418, -340),
             InventoryWindowInBattle.Build(),
         }.Fill(),
-        BattleSummary.Build(),
         KeyWordGuideWindow_Battle.Build(),
         SystemWindowInBattle.Build(),
+        BattleSummary.Build(),
         TutorialInBattle.Build(),
         BlackScreenCtrl.Build(),
     }.Fill();
 
     static Node BuildHud() => new Node("Hud")
     {
-        BuildGauges("PlayerGauges", isPlayer: true).At(Anchor.TopLeft, SideMargin, EdgeMargin - 10),
-        BuildGauges("EnemyGauges", isPlayer: false).At(Anchor.TopRight, -SideMargin, EdgeMargin - 10),
-        TurnCounterUI.Build().CentredAt(Anchor.Top, 0, 72),
-        IconButton("SystemBtn", "系统", 60).CentredAt(Anchor.Top, -160, 72),
+        BuildGauges("PlayerGauges", isPlayer: true).At(Anchor.TopLeft, SideMargin, EdgeMargin),
+        BuildGauges("EnemyGauges", isPlayer: false).At(Anchor.TopRight, -SideMargin, EdgeMargin),
+        TurnCounterUI.Build().CentredAt(Anchor.Top, 0, 78),
+        IconButton("SystemBtn", "系统", 60).CentredAt(Anchor.Top, -160, 78),
+        Theme.RoundButton("KeyWordBtn", "Question", 60).CentredAt(Anchor.Top, 160, 78),
         BuildBoard().CentredAt(Anchor.Centre, BoardPlace.X, BoardPlace.Y),
         EnemyInformation_UI.Build(PanelWidth).At(Anchor.BottomRight, -SideMargin, -EdgeMargin),
         FellowSkills_Battle.Build().At(Anchor.BottomLeft, SideMargin, -296),

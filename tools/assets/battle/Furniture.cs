@@ -26,11 +26,11 @@ sealed class Furniture : IAssetSet
         .. ModifierTiers.Select((color, tier) => Make($"Modifier{tier}", 150, 38, plate => Plaque(plate, color))),
         Make("FellowFrame", 128, 128, plate => FellowFrame(plate, Gold)),
         Make("FellowFrameLit", 128, 128, plate => FellowFrame(plate, new SKColor(0xFFFFF3C4))),
-        Make("FellowReady", 160, 160, plate => plate.Line(Diamond(80, 62), new SKColor(0xFFFFC846), 16, blur: 6)),
+        Make("FellowReady", 160, 160, plate => plate.Line(Diamond(80, 66), new SKColor(0xFFFFC030), 9, blur: 3)),
         Make("FellowMask", 128, 128, plate => plate.Fill(Diamond(64, 56), Ink.WithAlpha(190))),
         Make("FootShadow", 200, 40, plate => plate.Radiate(plate.Inset(0), [Ink.WithAlpha(110), Ink.WithAlpha(0)]), density: 1),
         Make("Blink", 480, 270, plate =>
-            plate.Radiate(Box(-70, -40, 550, 310), [White.WithAlpha(0), White.WithAlpha(0), White], [0, 0.5f, 1]), 1),
+            plate.Radiate(Box(-90, -50, 570, 320), [White.WithAlpha(0), White.WithAlpha(0), White], [0, 0.6f, 1]), 1),
     ];
 
     /// <summary>An open hand scroll between two rollers: the enemy's half is washed with ink, the hero's left pale.</summary>
@@ -62,8 +62,8 @@ sealed class Furniture : IAssetSet
 
     static void Ground(Plate plate)
     {
-        plate.Shade(plate.Inset(0), Ink.WithAlpha(0), Ink.WithAlpha(40), Ink.WithAlpha(130), Ink.WithAlpha(190));
-        plate.Fill(Path("M-40 400V220Q300 150 620 200T1260 190T1960 210V400z"), Ink.WithAlpha(60), blur: 14, ragged: 8);
+        var earth = Mix(Wood, Ink, 0.45f);
+        plate.Shade(plate.Inset(0), earth.WithAlpha(0), earth.WithAlpha(26), earth.WithAlpha(100), earth.WithAlpha(170));
     }
 
     static void Clash(Plate plate)

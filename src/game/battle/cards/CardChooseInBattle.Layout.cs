@@ -87,16 +87,17 @@ public sealed partial class CardChooseInBattle
             MouseEnter(slot);
     }
 
-    /// <summary>Raises one card and slides those that overlap it aside. Their slots stay put, so the pointer never loses its card.</summary>
+    /// <summary>Raises one card and parts the others around it. Their slots stay put, so the pointer never loses its card.</summary>
     void Present(SingleCard? hovered)
     {
-        float aside = 0;
+        float overlap = hovered is null ? 0 : Math.Max(0, cardWidth - Spacing);
+        float aside = -overlap / 2;
         foreach (var card in cards)
         {
             card.outline.Visible = card == hovered;
             card.Node.TweenPosition(new Vector2(aside, card == hovered ? -HoverLift : 0), HoverTime);
             if (card == hovered)
-                aside = Math.Max(0, cardWidth - Spacing);
+                aside = overlap / 2;
         }
     }
 }

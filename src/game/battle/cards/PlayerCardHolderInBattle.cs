@@ -15,7 +15,9 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
     public static Node Build() => BuildRow("PlayerRow", new PlayerCardHolderInBattle(), () =>
     [
         new Picture("MijiHint", "Battle/Ember").Sized(54, 54).At(Anchor.Centre, 64, -90).Hidden(),
-        new Box("Modifier", Theme.Ink) { CornerRadius = 15 }.With(new Label("Text", size: 21)).Sized(134, 30).At(Anchor.Centre, 0, 121),
+        new Box("Modifier", Theme.Ink) { CornerRadius = 15 }
+            .With(new Box("Rim", Theme.Ink) { CornerRadius = 15, Outline = 1.5f }.Fill(), Theme.Text("Text", size: Theme.SmallSize))
+            .Sized(134, 30).At(Anchor.Centre, 0, 121),
     ]);
 
     public override void Init(SharedInfoInBattle shareinfo)
@@ -26,6 +28,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         foreach (var (index, slot) in cardsButton.Index())
         {
             slot.SetPointerDownAction(() => MouseDownAct(index));
+            slot.SetClickAction(() => OnReturnCard(index));
             slot.SetRightClickAction(() => OnReturnCard(index));
         }
         attackButton = Node.Parent!.Find<Button>("Attack");
@@ -171,7 +174,8 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         var label = slotEffectText[index];
         label.Parent!.Visible = flat != 0 || ratio != 0;
         label.Text = label.Parent.Visible ? $"效果 {(helps ? "+" : "-")}{amount}" : "";
-        label.Color = helps ? Color.Green : Color.Red;
+        // Pure green reads only on ink, and pure red only on paper.
+        (label.Color, ((Box)label.Parent).Color) = helps ? (Color.Green, Theme.Ink) : (Color.Red, Color.White);
     }
 
     /// <summary>While the attack button is of no use, its place says what to do instead.</summary>

@@ -19,7 +19,7 @@ public sealed partial class FellowSkills_Battle
         new EventTriggerScriptable(),
         new ToolTipSetting(),
         new Picture("Highlight", "Battle/FellowReady").Fill(-16),
-        new Picture("Pic").Fill(6),
+        new Picture("Pic").Fill(8),
         new Picture("CDMask", "Battle/FellowMask") { FillFrom = FillFrom.Anticlockwise }
             .With(Theme.Outlined("CDText", size: Theme.TitleSize)).Fill(),
         Theme.Outlined("SkillName").CentredAt(Anchor.Bottom, 0, -4),

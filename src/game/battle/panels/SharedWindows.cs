@@ -3,11 +3,14 @@ namespace Sanzhao.Battle;
 /// <summary>The glossary in battle, where its question mark shows from the start.</summary>
 public sealed class KeyWordGuideWindow_Battle : KeyWordGuideWindow
 {
+    /// <summary>It sits in the battle's own interface, which moves during the fight.</summary>
+    protected override Button questionMark => Node.Parent!.Find<Button>("Hud/KeyWordBtn");
+
     public static Node Build()
     {
         var glossary = Build(new KeyWordGuideWindow_Battle());
         glossary.Name = "KeyWordGuide_Battle";
-        glossary.Find("QuestionMark").Sized(60, 60).CentredAt(Anchor.Top, 160, 72);
+        glossary.Find("QuestionMark").Visible = false;
         return glossary;
     }
 

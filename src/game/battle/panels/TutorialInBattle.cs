@@ -22,7 +22,7 @@ public sealed class TutorialInBattle : Component
             Note("一 · 施展秘籍", "把秘籍拖到带绿框的牌上，增强己招或削弱敌招。指针停在秘籍上可以查看详情。").At(Anchor.TopLeft, 1262, 280),
             Note("量力而行", "秘籍上的红、蓝、黄三色标记，是它要消耗的策略点、内力和体力。").At(Anchor.TopLeft, 86, 570),
             Note("二 · 出招", "准备好就按下「出招」。不用秘籍也可以，策略点会留到下回合。").At(Anchor.TopLeft, 1262, 560)),
-        Theme.Heading("Continue", "点击任意处继续").CentredAt(Anchor.BottomRight, -240, -130),
+        Theme.Plaque("Continue", "点击任意处继续", 440).CentredAt(Anchor.Top, 0, 74),
         new Button("Dismiss").Fill(),
     }.Fill().Hidden();
 

@@ -10,7 +10,7 @@ static class EffectTemplates
     [Template("Prefab/VFX/Blade")]
     public static Node Blade()
     {
-        var slash = new Picture("Slash", "Vfx/Slash") { Rotation = 62 }.Sized(460, 220);
+        var slash = new Picture("Slash", "Vfx/Slash") { Rotation = 62 }.Tinted(Theme.Ink).Sized(560, 280);
         var sweep = new Clip(SlashTime, time =>
         {
             float progress = time / SlashTime;
@@ -18,7 +18,9 @@ static class EffectTemplates
             slash.Opacity = Math.Min(1, 2 * (1 - progress));
             slash.Scale = new Vector2(0.9f + progress * 0.25f);
         });
-        var glints = Sparks with { Burst = 16, Life = (SlashTime, 0.5f), Speed = (260, 760), Direction = (-60, 60), Size = (10, 24) };
+        // The battlefields are pale, so the cut is a stroke of ink and its spray.
+        var glints = Sparks with { Burst = 16, Life = (SlashTime, 0.5f), Speed = (260, 760), Direction = (-60, 60), Size = (10, 24) }
+            with { Glows = false, Color = Theme.Ink };
         return new Node("Blade") { slash, new Particles("Glints", glints), new Animator().On(VFXController.Play, sweep) };
     }
 

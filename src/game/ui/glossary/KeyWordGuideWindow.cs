@@ -9,7 +9,7 @@ public partial class KeyWordGuideWindow : MonoBase
     GameMode modeBefore = GameMode.Normal;
     Vector2 originalLocalPosition;
 
-    protected Button questionMark => Node.Find<Button>("QuestionMark");
+    protected virtual Button questionMark => Node.Find<Button>("QuestionMark");
     protected Node window => Node.Find("Window");
 
     Node upperPos => Node.Find("UpperPos");
