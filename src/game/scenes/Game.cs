@@ -14,13 +14,19 @@ public static class Game
 
     static IEnumerable<Node> Contents(SceneName name) => name switch
     {
-        SceneName.Start => [new Node("GameMain") { new GameMain() }, new Node("GameManager") { new GameManager() }, UIManager_StartMenu.Build()],
+        SceneName.Start =>
+            [new Node("GameMain") { new GameMain() }, new Node("GameManager") { new GameManager() }, UIManager_StartMenu.Build()],
         SceneName.Battle => [Templates.Find("Scene/Battle")!()],
         SceneName.Ending => [CGUI.Build()],
         _ => MapScene.Build(StaticData.MapOfScene[name]),
     };
 
     /// <summary>What lies over everything else in every scene.</summary>
-    static Node Overlays() =>
-        new Node("Overlays") { ExtentedButtonPack.Build(), ConfirmWarningPanel.Build(), WarningMsgManager.Build(), TooltipAppearance.Build() }.Fill();
+    static Node Overlays() => new Node("Overlays")
+    {
+        ExtentedButtonPack.Build(),
+        ConfirmWarningPanel.Build(),
+        WarningMsgManager.Build(),
+        TooltipAppearance.Build(),
+    }.Fill();
 }

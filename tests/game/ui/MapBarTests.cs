@@ -52,7 +52,8 @@ public sealed class MapBarTests : OnTheMap
     public void HealthCountsFlashesAndWarnsBelowAFifth()
     {
         var number = (Label)player.Find("Health/Value");
-        foreach (var (health, flash, isLow) in new[] { (State.MaxHealth / 5 - 1, Color.Red, true), (State.MaxHealth / 5, Color.Green, false) })
+        int fifth = State.MaxHealth / 5;
+        foreach (var (health, flash, isLow) in new[] { (fifth - 1, Color.Red, true), (fifth, Color.Green, false) })
         {
             State.health = health;
             EventManager.Instance.OnSendEvent(EventCode.OnUpdateHealth, null);
@@ -72,7 +73,8 @@ public sealed class MapBarTests : OnTheMap
         State.RemoveStat(StatType.Weak);
         Assert.Equal(4, player.Find("CharacterStatUI").Children.Count(icon => icon.Visible));
 
-        var status = new StatInfo { description = "几率", isStackable = true, stackMultiplier = 10, followingPercentage = true, stackLimit = 5 };
+        var status =
+            new StatInfo { description = "几率", isStackable = true, stackMultiplier = 10, followingPercentage = true, stackLimit = 5 };
         Assert.Equal("几率30%\n(最多叠加5层)\n剩余3回合", RichText.Strip(StatUI.Explain(status, 3)));
     }
 }

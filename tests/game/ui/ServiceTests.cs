@@ -100,7 +100,8 @@ public sealed class ServiceTests : OnTheMap
 
         void Offer(params string[] texts)
         {
-            ExtentedButtonPack.Instance.ShowButton(texts, [.. texts.Select(text => (Action)(() => chosen.Add(text)))], player.Find("Places/集市"));
+            ExtentedButtonPack.Instance.ShowButton(
+                texts, [.. texts.Select(text => (Action)(() => chosen.Add(text)))], player.Find("Places/集市"));
             host.Step();
         }
     }

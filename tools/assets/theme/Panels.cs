@@ -51,7 +51,8 @@ sealed class Panels : IAssetSet
     {
         const int Corner = 26;
         plate.InCorners(frame, () => plate.Line(Fret, color.Thin(0.8f), 1.3f));
-        plate.InCorners(frame, () => plate.Line(Of($"M{Corner} 0 H{frame.Width / 2} M0 {Corner} V{frame.Height / 2}"), color.Thin(0.45f), 0.9f));
+        var rule = Of($"M{Corner} 0 H{frame.Width / 2} M0 {Corner} V{frame.Height / 2}");
+        plate.InCorners(frame, () => plate.Line(rule, color.Thin(0.45f), 0.9f));
     }
 
     static void Inset(Plate plate, SKColor fill, SKColor edge)

@@ -50,7 +50,8 @@ sealed class Plate : IDisposable
     public void Shade(SKPath shape, params SKColor[] colors) => Blend(shape, new SKPoint(shape.Bounds.Left, shape.Bounds.Bottom), colors);
 
     /// <summary>Fills a shape with colours that run from its left to its right.</summary>
-    public void ShadeAcross(SKPath shape, params SKColor[] colors) => Blend(shape, new SKPoint(shape.Bounds.Right, shape.Bounds.Top), colors);
+    public void ShadeAcross(SKPath shape, params SKColor[] colors) =>
+        Blend(shape, new SKPoint(shape.Bounds.Right, shape.Bounds.Top), colors);
 
     public void Glow(float x, float y, float radius, params SKColor[] colors) => Draw(Shapes.Disc(x, y, radius), new SKPaint
     {
@@ -119,7 +120,8 @@ sealed class Plate : IDisposable
             float tuft = 0.5f + 0.3f * MathF.Sin(y * 0.47f) + 0.2f * MathF.Sin(y * 1.31f);
             float left = area.Left + dryLength * (edge * 0.45f + Between(0, 0.12f) + (1 - tuft) * 0.12f);
             float right = area.Right - dryLength * (edge * 0.5f + tuft * 0.35f + Between(0, 0.35f));
-            var hair = Shapes.Of($"M{left} {y + Between(-1, 1)} Q{area.MidX} {y + Between(-3, 3) * edge} {right} {y + Between(-1.5f, 1.5f)}");
+            var hair =
+                Shapes.Of($"M{left} {y + Between(-1, 1)} Q{area.MidX} {y + Between(-3, 3) * edge} {right} {y + Between(-1.5f, 1.5f)}");
             Line(hair, color.Thin(Between(0.5f, 0.9f) * (1 - edge * 0.45f)), Between(0.7f, 2.1f));
         }
     }
@@ -133,7 +135,8 @@ sealed class Plate : IDisposable
 
     void Noise(SKColor color, float across, float down, float threshold, float gain, SKBlendMode mode)
     {
-        using var paint = new SKPaint { BlendMode = mode, Shader = SKShader.CreatePerlinNoiseFractalNoise(across, down, 3, Chance.Next(99)) };
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(across, down, 3, Chance.Next(99));
+        using var paint = new SKPaint { BlendMode = mode, Shader = noise };
         paint.ColorFilter = SKColorFilter.CreateColorMatrix(
         [
             0, 0, 0, 0, color.Red / 255f,

@@ -17,11 +17,13 @@ static class Shapes
 
     public static SKPath Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static SKPath Diamond(float x, float y, float reach) => Of($"M{x} {y - reach} l{reach} {reach} {-reach} {reach} {-reach} {-reach}Z");
+    public static SKPath Diamond(float x, float y, float reach) =>
+        Of($"M{x} {y - reach} l{reach} {reach} {-reach} {reach} {-reach} {-reach}Z");
 
     public static SKPath Box(SKRect area, float radius = 0) => Cornered(area, radius, bulge: 1);
 
-    public static SKPath Box(float x, float y, float width, float height, float radius = 0) => Box(SKRect.Create(x, y, width, height), radius);
+    public static SKPath Box(float x, float y, float width, float height, float radius = 0) =>
+        Box(SKRect.Create(x, y, width, height), radius);
 
     /// <summary>A plaque: a box with its corners scooped out.</summary>
     public static SKPath Plaque(SKRect area, float radius) => Cornered(area, radius, bulge: 0);

@@ -24,7 +24,8 @@ sealed class Vapours : IAssetSet
         for (int puff = 0; puff < 70; puff++)
         {
             float offset = plate.Between(-1, 1), room = 1 - offset * offset;
-            var billow = Oval(360 + offset * 240, 170 + plate.Between(-62, 44) * room, plate.Between(40, 80), plate.Between(16, 46) * room + 8);
+            var billow =
+                Oval(360 + offset * 240, 170 + plate.Between(-62, 44) * room, plate.Between(40, 80), plate.Between(16, 46) * room + 8);
             plate.Moved(0, 8, () => plate.Fill(billow, new SKColor(0xFFB9B4A8).Thin(0.16f), 12));
             plate.Fill(billow, PaperLight.Thin(0.6f), plate.Between(6, 15));
         }

@@ -13,7 +13,8 @@ sealed class GalleryCommand : ICommand
 {
     public string Name => "gallery";
 
-    public string Usage => "DIR [AREA...]  writes a PNG of every screen; fails on a missing asset or glyph, overflowing text or a logged error";
+    public string Usage =>
+        "DIR [AREA...]  writes a PNG of every screen; fails on a missing asset or glyph, overflowing text or a logged error";
 
     public int? Run(string[] args)
     {

@@ -156,7 +156,8 @@ public sealed partial class BaseScene : MonoBase
             SlideBottomPanel(isOut: true);
     }
 
-    void SlideBottomPanel(bool isOut) => AnimationBase.Instance.SlideInOrOut(AnimationBase.SlideType.Down, isOut, bottomPanel, SlideTime, null);
+    void SlideBottomPanel(bool isOut) =>
+        AnimationBase.Instance.SlideInOrOut(AnimationBase.SlideType.Down, isOut, bottomPanel, SlideTime, null);
 
     void UnlockButton(WindowType type, bool isInGameAdd)
     {

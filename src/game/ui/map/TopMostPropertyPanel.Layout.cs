@@ -42,7 +42,8 @@ public sealed partial class TopMostPropertyPanel
     {
         Theme.Icon(vital, 30),
         Theme.Note("Caption", vital),
-        Theme.Piece("BarBG", "BarTrack").Sliced(6, 6).Sized(246, 22).With(Theme.Piece("BarFill", fill).Fill(3).With(new Pulse(0.25f, 0.9f))),
+        Theme.Piece("BarBG", "BarTrack").Sliced(6, 6).Sized(246, 22)
+            .With(Theme.Piece("BarFill", fill).Fill(3).With(new Pulse(0.25f, 0.9f))),
         new Label("Value", size: Theme.SmallSize),
     };
 

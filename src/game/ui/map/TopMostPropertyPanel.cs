@@ -79,7 +79,8 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         return $"{supply.Name.WrapColorDeco("DFBBA1")}\n{supply.supplyEffectDes.WrapSizeDeco(20)}{uses}";
     }
 
-    void Slide(bool isOut, float duration, Action? then = null) => AnimationBase.Instance.SlideInOrOut(SlideType.Up, isOut, Node, duration, then);
+    void Slide(bool isOut, float duration, Action? then = null) =>
+        AnimationBase.Instance.SlideInOrOut(SlideType.Up, isOut, Node, duration, then);
 
     void InitPanel()
     {
@@ -159,7 +160,8 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         void CountFrom(int start)
         {
             Flash(start);
-            Tween.Between(label, start, value(), StaticData.UpdatePanelProgressBarTime, count => Show((int)count)).Then(() => cache = value());
+            Tween.Between(label, start, value(), StaticData.UpdatePanelProgressBarTime, count => Show((int)count))
+                .Then(() => cache = value());
         }
 
         void Flash(int before)

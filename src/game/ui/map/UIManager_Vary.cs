@@ -1,6 +1,8 @@
 namespace Sanzhao.UI;
 
-/// <summary>The root of everything that opens over a map. It sets the windows up and lets one function window give way to another.</summary>
+/// <summary>
+/// The root of everything that opens over a map. It sets the windows up and lets one function window give way to another.
+/// </summary>
 public sealed class UIManager_Vary : MonoBase
 {
     WindowBase? openedWindow;

@@ -21,7 +21,8 @@ public sealed class TooltipAppearance : SceneService<TooltipAppearance>
         new Column("Tip")
         {
             Theme.TipBox("Frame").Fill(),
-            new Label("VisualText", size: Theme.SmallSize) { Color = Theme.Paper, Align = Anchor.TopLeft, LineHeight = 1.45f, MaxWidth = 480 },
+            new Label("VisualText", size: Theme.SmallSize) { Color = Theme.Paper, LineHeight = 1.45f, MaxWidth = 480 }
+                .Aligned(Anchor.TopLeft),
         }.Padded(new Edges(20, 14)).At(Anchor.TopLeft).Hidden(),
     }.Fill().Untouchable();
 

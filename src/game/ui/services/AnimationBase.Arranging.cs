@@ -5,7 +5,8 @@ public sealed partial class AnimationBase
     const float RootOfThree = 1.73205f;
     const int HoneycombCells = 6;
 
-    public void ObjectFlicker(Graphic[] graphics, bool isShow, Action? action) => Run(ObjectFlicker_IE(graphics, 10, 0.02f, isShow, action));
+    public void ObjectFlicker(Graphic[] graphics, bool isShow, Action? action) =>
+        Run(ObjectFlicker_IE(graphics, 10, 0.02f, isShow, action));
 
     public void ObjectFlicker(Node[] objects, bool isShow, Action? action) => Run(ObjectFlicker_IE(objects, 7, 0.01f, isShow, action));
 
@@ -57,7 +58,8 @@ public sealed partial class AnimationBase
     }
 
     /// <summary>Unfolds elements one out of another, downward or to the right.</summary>
-    public void ListExpand(Node core, List<Node> expandLists, float duration, bool isNeedCore, Action? action, float spacing, bool isVertical)
+    public void ListExpand(
+        Node core, List<Node> expandLists, float duration, bool isNeedCore, Action? action, float spacing, bool isVertical)
     {
         foreach (var element in expandLists)
             (element.Visible, element.CanvasPosition) = (false, core.CanvasPosition);

@@ -6,7 +6,8 @@ public sealed partial class AnimationBase : Singleton<AnimationBase>
     public enum SlideType { Left, Right, Up, Down }
 
     /// <summary>Slides a panel off an edge of the canvas, or to rest against it, whatever the time scale.</summary>
-    public void SlideInOrOut(SlideType slideType, bool isOut, Node transform, float duration, Action? action, bool InBackSlideMode = true) =>
+    public void SlideInOrOut(
+        SlideType slideType, bool isOut, Node transform, float duration, Action? action, bool InBackSlideMode = true) =>
         Slide(slideType, isOut, transform, duration, InBackSlideMode ? Ease.InQuint : default).Then(action);
 
     /// <summary>The same slide, but the panel draws back a little before it leaves.</summary>

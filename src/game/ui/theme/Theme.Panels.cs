@@ -30,7 +30,8 @@ public static partial class Theme
     public static Picture Divider(float width) => Piece("Divider", "Divider").Sized(width, Math.Min(16, width / 24));
 
     /// <summary>Darkens the whole canvas and keeps the pointer from it, beneath a pop-up.</summary>
-    public static Box Veil(string name = "Veil") => new Box(name, Ink with { A = 0.55f }).CentredAt(Anchor.Centre).Sized(4000, 3000).Blocking();
+    public static Box Veil(string name = "Veil") =>
+        new Box(name, Ink with { A = 0.55f }).CentredAt(Anchor.Centre).Sized(4000, 3000).Blocking();
 
     /// <summary>A lacquer board with a brush caption, its child "Title".</summary>
     public static Picture Plaque(string name, string title, float width = 320) =>
@@ -52,7 +53,9 @@ public static partial class Theme
 
     public static T AsRightHalf<T>(this T node) where T : Node => node.At(Anchor.TopRight, -PageLeft, PageTop).Sized(RightHalfSize);
 
-    /// <summary>The scroll, with the children "BgImage", "TitleFrame" (unless the title is empty) and "Close". Add content with <c>With</c>.</summary>
+    /// <summary>
+    /// The scroll, with the children "BgImage", "TitleFrame" (unless the title is empty) and "Close". Add content with <c>With</c>.
+    /// </summary>
     public static Node Window(string name, string title = "", Ground ground = Ground.Paper)
     {
         var window = new Node(name) { Piece("BgImage", ground == Ground.Paper ? "Scroll" : "ScrollDark").Fill().Blocking() }.AsWindow();

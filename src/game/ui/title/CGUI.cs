@@ -12,7 +12,8 @@ public sealed class CGUI : Component
         new Column("Colophon", gap: 28)
         {
             new Label("Finis", "全\n剧\n终", Theme.ChapterSize, Face.Title) { Color = Theme.Ink, LineHeight = 1.1f },
-            Theme.Piece("Seal", "Seal").Sized(64, 64).With(new Label("Name", "三\n招", 26, Face.Title) { Color = Theme.Paper, LineHeight = 1 }),
+            Theme.Piece("Seal", "Seal").Sized(64, 64)
+                .With(new Label("Name", "三\n招", 26, Face.Title) { Color = Theme.Paper, LineHeight = 1 }),
         }.At(Anchor.TopLeft, 180, 120),
         Theme.Button("Button", "返回主菜单", width: 280).At(Anchor.BottomRight, -80, -64),
         new Box("BlackImage", Color.Black).Fill().Blocking(),
