@@ -14,7 +14,7 @@ sealed class Calligraphy : IAssetSet
         Plate.Of("Ui/TitleRing", 640, 640, Ring),
         Plate.Of("Ui/Defeat", 420, 420, Defeat),
         Plate.Of("Ui/Seal", 96, 96, plate => Seal(plate, plate.Inset(4), "")),
-        Plate.Of("Ui/DayTag", 150, 124, DayTag),
+        Plate.Of("Ui/DayTag", 150, 112, DayTag),
         Plate.Of("Ui/AppIcon", 128, 128, AppIcon),
     ];
 
@@ -85,13 +85,13 @@ sealed class Calligraphy : IAssetSet
 
     static void DayTag(Plate plate)
     {
-        var banner = Of("M8 -4 H142 V96 L75 117 8 96Z");
+        var banner = Of("M8 -4 H142 V90 L75 104 8 90Z");
         plate.Shadow(banner, 2.4f, 0.6f);
         plate.Shade(banner, CinnabarDeep, Cinnabar, Cinnabar);
         plate.Grain(SKColors.Black, 0.18f);
         plate.Line(banner, Gold, 2);
-        plate.Line(Of("M14 -4 V92 L75 111 136 92 V-4"), GoldLight.Thin(0.5f), 1);
-        plate.Fill(Diamond(75, 98, 4), GoldLight);
+        plate.Line(Of("M14 -4 V85 L75 98 136 85 V-4"), GoldLight.Thin(0.5f), 1);
+        plate.Fill(Diamond(75, 87, 4), GoldLight);
     }
 
     static void AppIcon(Plate plate)
