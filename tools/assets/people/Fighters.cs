@@ -1,0 +1,60 @@
+using Sanzhao.AssetTool.Paint;
+using SkiaSharp;
+
+namespace Sanzhao.AssetTool.People;
+
+/// <summary>The pictures of the battle: the hero, who faces right, and every enemy, who faces left.</summary>
+public sealed class Fighters : IAssetSet
+{
+    const int Width = 800, Height = 720, Ground = 690, Margin = 6;
+    const int DraftWidth = 1400, DraftHeight = 930, DraftGround = 900;
+
+    static readonly (string Name, Pose Pose)[] HeroPoses =
+        [("idle", Pose.Trailing), ("windup", Pose.Windup), ("attack", Pose.Thrust), ("attack2", Pose.Slash), ("defense", Pose.Parry)];
+
+    public IEnumerable<Asset> Assets()
+    {
+        foreach (var (name, pose) in HeroPoses)
+            yield return Fighter($"Hero/{name}", faceLeft: false, draft => Figure.Paint(draft, Cast.Of("凌无厌"), pose, 0, 0, 500));
+
+        foreach (var move in Enum.GetValues<Move>())
+        {
+            string file = move.ToString().ToLowerInvariant();
+            foreach (string name in Cast.Names.Where(Cast.IsEnemy))
+                yield return Fighter($"{name}/{file}", faceLeft: true, draft => Person(draft, Cast.Of(name), move));
+        }
+    }
+
+    static void Person(Painting draft, Look look, Move move)
+    {
+        Figure.Paint(draft, look, Pose.For(look, move), 0, 0, 500);
+    }
+
+    /// <summary>Painted on a roomy sheet first, so that a long weapon or wing can be moved into the frame instead of being cut off.</summary>
+    static Asset Fighter(string name, bool faceLeft, Action<Painting> paint) => Painting.Asset($"Fighter/{name}.webp", Width, Height, sheet =>
+    {
+        using var draft = new Painting(name, DraftWidth, DraftHeight);
+        using (draft.At(DraftWidth / 2, DraftGround, mirror: faceLeft))
+            paint(draft);
+
+        var inked = InkedBounds(draft);
+        float scale = Math.Min(1, Math.Min((Width - 2f * Margin) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
+        float leftmost = Margin + (DraftWidth / 2 - inked.Left) * scale, rightmost = Width - Margin - (inked.Right - DraftWidth / 2) * scale;
+        using var image = draft.Snapshot();
+        using (sheet.At(MathF.Round(Math.Min(Math.Max(Width / 2, leftmost), rightmost)), Ground, scale))
+            sheet.Canvas.DrawImage(image, -DraftWidth / 2, -DraftGround, new SKSamplingOptions(SKFilterMode.Linear));
+    }, quality: 78);
+
+    static SKRectI InkedBounds(Painting draft)
+    {
+        var pixels = draft.Pixels;
+        var bounds = new SKRectI(DraftWidth, DraftHeight, 0, 0);
+        for (int index = 0; index < DraftWidth * DraftHeight; index++)
+        {
+            var (y, x) = Math.DivRem(index, DraftWidth);
+            if (pixels[index * 4 + 3] > 8)
+                bounds = new(Math.Min(bounds.Left, x), Math.Min(bounds.Top, y), Math.Max(bounds.Right, x), y);
+        }
+        return bounds;
+    }
+}
