@@ -11,6 +11,7 @@ public sealed class Covers : IAssetSet
     public IEnumerable<Asset> Assets() =>
     [
         Scene.Picture("Illustration/标题", 1920, 1080, Mood.River, Title),
+        Scene.Picture("Illustration/结局", 1920, 1080, Mood.Misty, Ending),
     ];
 
     static void Title(Scene scene) => scene
@@ -24,4 +25,10 @@ public sealed class Covers : IAssetSet
         .Cliff(1200, -40, 740, 120, 770, 300, 800, 440, 796, 545, 806, 520, 870, 450, 940, 470, 1030, 420, 1140)
         .Pine(110, 800, 430, 26).Grass(330, 800, 260, 16).Hero(470, 800, 5.6f)
         .Rocks(120, 1090, 330).Rocks(560, 1070, 130).Reeds(680, 1090, 130, 110);
+
+    static void Ending(Scene scene) => scene
+        .Sky(Flame.Thin(0.16f), 760).Sun(1560, 640, 52).Range(1100, 2200, 780, 230, 0.3f).Range(-200, 760, 780, 200, 0.25f).Peak(1840, 790, 420, 400, 0.55f)
+        .Water(780, 0.35f).Reflect(780, 0.3f).Boat(1420, 900, 1.7f).Birds(1600, 330, 5, 1.3f)
+        .Bank(200, 1010, 900, 70).Plum(170, 980, 620).Rocks(400, 1000, 130).Stroke("M520 975L530 860M512 884l32 3", 5, Ink)
+        .Stroke("M530 858q30 4 44 34", 7, Cinnabar, 0.3f, Taper.Tail).Grass(420, 985, 320, 24).Drift(480, 760, 320, 60, Blossom).Seal(1830, 970, 84);
 }

@@ -49,7 +49,7 @@ static class Vignettes
         ["集市2"] = scene => scene.House(-52, -30, 0.8f, 50, shop: true).House(46, -30, 0.8f, 50, shop: true).Archway(0, -12, 1.15f).Stall(-62, 2, 1, Indigo)
             .Stall(62, 2, 1, Ochre).Crowd(0, 0, 74, 7),
         ["低矮民居"] = scene => scene.BareTree(50, -24, 70).Hut(-42, -22, 0.8f).Hut(26, -14, 0.9f, 52).Smoke(30, -54, 40).Hut(-26, 0, 0.7f).Fence(44, 3, 0.9f, 64).Well(-70, 2),
-        ["孤雁湾"] = scene => scene.Bank(20, -14, 160, 20).BareTree(52, -24, 72).Reeds(-30, -14, 70, 44).Boat(-10, 6, 0.9f, false).Reeds(66, 4, 44, 40).Birds(-20, -84, 1, 2),
+        ["孤雁湾"] = scene => scene.Bank(20, -14, 160, 20).BareTree(52, -24, 72).Reeds(-30, -14, 70, 44).Boat(-10, 6, 0.9f, false).Reeds(66, 4, 44, 40).Birds(-20, -84, 1, 1.1f),
         ["地临仙居"] = scene => scene.Peak(10, -4, 210, 170).Waterfall(-42, -84, -10, 10).Lake(-84, -2, -40, -14, 10, -6, 0, 12, -50, 14).Mist(40, -40, 70, 16)
             .Hall(34, -10, 0.7f, 60, GlazedTile).Plum(78, 0, 52, White),
 

@@ -88,6 +88,13 @@ public static class Buildings
             .Fill(Shape.Box(-width / 2, -21, width, 3), Ink.Thin(0.25f), 0.8f).Block(0, -21, width + 4, 5, Tile)
             .Across(-width / 2, width / 2, Math.Max(2.6f, 4 * scene.Pixel), tile => scene.Line($"M{tile} -26v5", 0.6f, 0.5f)));
 
+        /// <summary>The top of a wall that runs towards the viewer, with a strip of its shaded face.</summary>
+        public Scene SideWall(float farX, float farY, float nearX, float nearY, float width, SKColor colour) => scene
+            .Solid(Shape.Polygon(farX, farY, nearX, nearY, nearX + width * 0.9f, nearY + 30, farX + width * 0.7f, farY + 22), colour.Mix(Stone, 0.6f).Mix(Ink, 0.2f), 0.7f)
+            .Solid(Shape.Polygon(farX - width * 0.35f, farY, nearX - width / 2, nearY, nearX + width / 2, nearY, farX + width * 0.35f, farY), colour)
+            .Across(0, 1, width * 0.5f / (nearY - farY), share => scene.Line(
+                $"M{float.Lerp(farX, nearX, share) - width * 0.4f} {float.Lerp(farY, nearY, share)}h{width * 0.8f}", 0.8f, 0.4f));
+
         /// <summary>The roofed door of a walled house.</summary>
         public Scene Gate(float x, float y, float scale = 1, SKColor? doors = null, SKColor? roof = null) => scene.At(x, y, scale, () => scene
             .Terrace(48).Block(0, -6, 36, 30, Lacquer).Across(-6.5f, 6.5f, 13, leaf => scene.Block(leaf, -6, 13, 22, doors ?? Cinnabar, 0.8f)

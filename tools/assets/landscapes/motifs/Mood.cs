@@ -14,9 +14,9 @@ public sealed record Mood(SKColor Air, SKColor Hill, SKColor Leaf, SKColor Water
     public static readonly Mood Desert = new(new(0xFFF0E2C4), new(0xFFB0743C), new(0xFFD49A2A), new(0xFF3F9098));
     public static readonly Mood Dusk = new(new(0xFFEFDEC6), new(0xFF98503E), new(0xFFB8683A), new(0xFF5F8494));
     public static readonly Mood Moonlit = new(new(0xFFB9BEC4), new(0xFF44536E), new(0xFF4E6A6C), new(0xFF4C6284), 0.25f);
-    public static readonly Mood Night = new(new(0xFF566074), new(0xFF222C42), new(0xFF24383C), new(0xFF28364E), 0.5f);
+    public static readonly Mood Night = new(new(0xFF566074), new(0xFF222C42), new(0xFF24383C), new(0xFF28364E), 0.34f);
     public static readonly Mood Indoors = new(new(0xFFEADCC0), new(0xFF4F7468), new(0xFF5F8858), RiverBlue);
-    public static readonly Mood Candlelit = new(new(0xFF64584C), new(0xFF302A26), new(0xFF384434), new(0xFF303840), 0.45f);
+    public static readonly Mood Candlelit = new(new(0xFF9A8468), new(0xFF40362E), new(0xFF384434), new(0xFF303840), 0.26f);
 }
 
 /// <summary>The colours of things, beyond the game's palette.</summary>

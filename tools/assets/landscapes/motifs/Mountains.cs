@@ -61,10 +61,14 @@ public static class Mountains
                 .Rock(x + size * 0.5f, y + size * 0.1f, size * 0.4f, size * 0.22f);
 
         /// <summary>A pierced stone of the kind that gardens are built around.</summary>
-        public Scene GardenStone(float x, float y, float scale = 1) => scene.At(x, y, scale, () => scene
-            .Solid("M-9 0Q-3-8-10-14Q-16-22-8-27Q-12-38-2-42Q10-46 9-36Q17-31 10-23Q5-19 11-13Q15-6 9 0Z", Stone.Mix(Tile, 0.35f), 1.2f)
-            .Fill("M-1-35Q4-38 4-32Q0-28-1-35M-7-21Q-2-25 0-19Q-4-14-7-21M2-10Q7-12 6-6Q2-4 2-10", Ink.Thin(0.65f))
-            .Line("M6-28Q1-24 4-16M-5-12Q0-8-3-1", 0.7f, 0.5f));
+        public Scene GardenStone(float x, float y, float scale = 1) => scene.At(x, y, scale, () =>
+        {
+            var outline = scene.Roughen(Shape.Points(-11, 0, -5, -9, -13, -17, -8, -27, -11, -35, -1, -44, 9, -38, 15, -29, 6, -21, 12, -12, 10, 0));
+            var body = Shape.Polygon(outline);
+            Shape Hole(params float[] corners) => Shape.Polygon(scene.Roughen(Shape.Points(corners)));
+            scene.Solid(body, Stone.Mix(scene.Mood.Hill, 0.2f), 1.2f).Inside(body, () => scene.Clefts(outline, 14, 1.2f).Wrinkle(outline, 8, 1.2f))
+                .Wash(Hole(-1, -35, 5, -34, 2, -28, -1, -35), Ink.Thin(0.7f)).Wash(Hole(-8, -19, -2, -23, -2, -15, -8, -19), Ink.Thin(0.7f)).Grass(0, 1, 26, 7);
+        });
 
         /// <summary>A dune with its lee side in shadow; a negative width puts the shadow on the left.</summary>
         public Scene Dune(float x, float y, float width, float height, float strength = 1)

@@ -34,7 +34,7 @@ public static class Plants
         {
             var colour = leaves is { } given ? scene.Lit(given) : scene.Mood.Leaf;
             foreach (var tip in scene.Boughs(3))
-                scene.Foliage(tip.X, tip.Y, scene.Chance.Range(11, 17), colour);
+                scene.Foliage(tip.X, tip.Y + scene.Chance.Spread(7), scene.Chance.Range(10, 16), colour.Mix(Ink, scene.Chance.Range(0, 0.2f)));
         });
 
         public Scene BareTree(float x, float y, float height) => scene.At(x, y, height / 100, () => scene.Boughs(5));
@@ -44,10 +44,10 @@ public static class Plants
         {
             var chance = scene.Chance;
             var colour = scene.Lit(petals ?? Blossom);
-            foreach (var tip in scene.Boughs(4))
+            foreach (var tip in scene.Boughs(scene.Fineness > 1.4f ? 5 : 4))
             {
-                scene.Mist(tip.X, tip.Y, 16, 12, colour.Thin(0.4f)).Repeat((int)(8 * scene.Fineness * scene.Fineness), _ => scene.Dot(
-                    tip.X + chance.Spread(7) + chance.Spread(6), tip.Y + chance.Spread(6) + chance.Spread(4), chance.Range(0.9f, 2.1f) / scene.Fineness,
+                scene.Mist(tip.X, tip.Y, 13, 10, colour.Thin(0.17f)).Repeat((int)(4.5f * scene.Fineness * scene.Fineness), _ => scene.Dot(
+                    tip.X + chance.Spread(7) + chance.Spread(6), tip.Y + chance.Spread(6) + chance.Spread(4), chance.Range(0.7f, 1.9f) / scene.Fineness,
                     chance.Pick(colour, colour, colour.Mix(Cinnabar, 0.35f), colour.Mix(White, 0.7f)).Thin(0.85f)));
             }
         });
@@ -161,7 +161,7 @@ public static class Plants
                 float across = chance.Spread(width * 0.3f) * (1 - (float)index / spine.Length);
                 scene.Line($"M{point.X + across - 0.8f} {point.Y}q.6 2 1.7 .3", 0.7f, 0.6f, Taper.Both);
             }
-            return scene.Dab(-1, -5, 12, 2.4f, 128, Ink.Thin(0.85f)).Dab(1, -5, 12, 2.2f, 48, Ink.Thin(0.85f));
+            return scene.Line("M-2-4Q-3 3-9 4M2-3Q3 3 8 4", 2, taper: Taper.Tail).Grass(0, 5, 16, 6);
         }
 
         Scene Needles(float x, float y, float reach)
@@ -197,16 +197,19 @@ public static class Plants
             void Grow(SKPoint from, float angle, float length, float width, int left)
             {
                 var to = from + new SKPoint(MathF.Sin(angle) * length, -MathF.Cos(angle) * length);
-                var bough = Shape.Curve(from.X, from.Y, (from.X + to.X) / 2 + chance.Spread(length * 0.13f), (from.Y + to.Y) / 2 + chance.Spread(2), to.X, to.Y);
-                scene.Stroke(bough, Math.Max(width, 0.9f * scene.Pixel), Ink.Mix(Umber, 0.22f).Thin(0.92f), 0.4f, left == 0 ? Taper.Tail : Taper.Even);
+                SKPoint Knot(float share) => new(
+                    float.Lerp(from.X, to.X, share) + chance.Spread(length * 0.11f), float.Lerp(from.Y, to.Y, share) + chance.Spread(length * 0.08f));
+                var bough = Shape.Curve([from, Knot(0.35f), Knot(0.7f), to]);
+                scene.Stroke(bough, Math.Max(width, 0.9f * scene.Pixel), Ink.Mix(Umber, 0.22f).Thin(0.92f), 0.55f, left == 0 ? Taper.Tail : Taper.Even);
                 if (left <= 1)
                     tips.Add(to);
                 if (left == 0)
                     return;
-                Grow(to, angle * 0.75f - chance.Range(0.25f, 0.85f), length * chance.Range(0.55f, 0.85f), width * 0.6f, left - 1);
-                Grow(to, angle * 0.75f + chance.Range(0.25f, 0.85f), length * chance.Range(0.55f, 0.85f), width * 0.6f, left - 1);
+                float side = chance.Pick(-1, 1);
+                Grow(to, angle * 0.7f - side * chance.Range(0.1f, 0.5f), length * chance.Range(0.75f, 0.92f), width * 0.68f, left - 1);
+                Grow(to, angle * 0.8f + side * chance.Range(0.65f, 1.2f), length * chance.Range(0.55f, 0.8f), width * 0.52f, left - 1);
             }
-            Grow(new SKPoint(0, 1), chance.Spread(0.2f), 36, 5.5f, forks);
+            Grow(new SKPoint(0, 1), chance.Spread(0.25f), 29, 5.5f, forks);
             return tips;
         }
     }

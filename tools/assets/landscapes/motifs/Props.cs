@@ -59,9 +59,10 @@ public static class Props
         public Scene Jars(float x, float y, float scale = 1) =>
             scene.Jar(x - 6 * scale, y, scale).Jar(x + 6 * scale, y, scale * 1.1f).Jar(x, y + 3 * scale, scale * 0.8f);
 
-        public Scene Sacks(float x, float y, float scale = 1) => scene.At(x, y, scale, () => scene.Repeat(6, index =>
-            scene.At(index < 3 ? index * 13 - 13 : index < 5 ? index * 13 - 45.5f : 0, index < 3 ? 0 : index < 5 ? -6 : -12, 1, () => scene
-                .Solid("M-7-1Q-8-7 0-7Q6-7 7-5L9-6V-1L7-2Q2 2-7-1Z", Straw.Mix(Paper, scene.Chance.Range(0.1f, 0.6f)), 0.7f))));
+        public Scene Sacks(float x, float y, float scale = 1) => scene.At(x, y, scale, () => scene.Repeat(5, index =>
+            scene.At(index < 2 ? index * 13 - 6.5f : index * 13 - 39, index < 2 ? -5 : 0, scene.Chance.Range(0.85f, 1.1f), () => scene
+                .Solid("M-6 0Q-9-7-2-10.5L-3.5-13.5Q0-12 3.5-13.5L2-10.5Q9-7 6 0Q0 1.5-6 0Z", Straw.Mix(Paper, scene.Chance.Range(0.1f, 0.6f)), 0.7f)
+                .Stroke("M-2.4-10.5H2.4l1 3", 0.7f, Lacquer).Line("M-1-10l-2 4M1-10l1 3", 0.5f, 0.4f))));
 
         public Scene Cart(float x, float y, float scale = 1) => scene.At(x, y, scale, () => scene
             .Solid("M-16-11V-24Q-14-33 0-33Q13-33 14-24V-11Z", Straw).Line("M-8-11V-31M0-11V-33M7-11V-31", 0.5f, 0.4f).Stroke("M-19-11H16L38-14", 1.8f, Lacquer)

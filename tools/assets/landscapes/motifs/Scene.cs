@@ -75,7 +75,7 @@ public sealed class Scene(Painting painting, Mood mood)
 
     /// <summary>An ink line. It thickens more slowly than the motif grows, as a painter's would.</summary>
     public Scene Line(Shape line, float weight = 1, float strength = 0.85f, Taper taper = Taper.Even) =>
-        Stroke(line, weight * 1.15f * MathF.Sqrt(Pixel), Palette.Ink.Thin(strength), 0.3f, taper);
+        Stroke(line, weight * 1.2f * MathF.Sqrt(Pixel), Palette.Ink.Thin(strength), 0.5f, taper);
 
     public Scene Stroke(Shape line, float width, SKColor colour, float dry = 0.25f, Taper taper = Taper.Even)
     {
@@ -98,7 +98,8 @@ public sealed class Scene(Painting painting, Mood mood)
 
     /// <summary>A thing that hides what is behind it: bare paper, a wash over that, and an outline.</summary>
     public Scene Solid(Shape shape, SKColor colour, float outline = 1) =>
-        Fill(shape, mood.Air.Mix(Lit(colour), 0.45f)).Wash(shape, Lit(colour), 0.6f).When(outline > 0, () => Line(shape, outline));
+        Fill(shape, mood.Air.Mix(Lit(colour), 0.4f)).Wash(shape, Lit(colour).Thin(0.88f), 0.7f, mottle: 0.75f).Weather(shape)
+            .When(outline > 0, () => Line(shape, outline));
 
     public Scene Block(float middle, float bottom, float width, float height, SKColor colour, float outline = 1) =>
         Solid(Shape.Box(middle - width / 2, bottom - height, width, height), colour, outline);
@@ -127,5 +128,23 @@ public sealed class Scene(Painting painting, Mood mood)
     {
         painting.Seal("江湖", x, y, height);
         return this;
+    }
+
+    /// <summary>Shades and rubs a surface that is large enough on the sheet to look bare without it.</summary>
+    Scene Weather(Shape shape)
+    {
+        var bounds = shape.Path.TightBounds;
+        float shorter = Math.Min(bounds.Width, bounds.Height) / Pixel;
+        if (shorter < 22)
+            return this;
+
+        var shade = (new SKPoint(bounds.Right, bounds.Bottom), new SKPoint(bounds.MidX - bounds.Width * 0.2f, bounds.Top));
+        int rubs = (int)Math.Min(60, bounds.Width * bounds.Height / Pixel / Pixel / 700);
+        return Wash(shape, Palette.Ink.Thin(0.2f), 0.7f, shade, 1.3f).Inside(shape, () => Repeat(rubs, _ =>
+        {
+            float x = Chance.Range(bounds.Left, bounds.Right), y = Chance.Range(bounds.Top - 20 * Pixel, bounds.Bottom);
+            var rub = Shape.Line(x, y, x + Chance.Spread(5) * Pixel, y + Chance.Range(24, 70) * Pixel);
+            Stroke(rub, Chance.Range(6, 18) * Pixel, (Chance.Odds(0.6f) ? Palette.Ink : mood.Air).Thin(0.075f), 1.2f, Taper.Both);
+        }));
     }
 }

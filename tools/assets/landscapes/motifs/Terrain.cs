@@ -26,6 +26,15 @@ public static class Terrain
                 });
         }
 
+        /// <summary>Hummocks with scrub on them at x, y, x, y…, to break up open ground.</summary>
+        public Scene Knolls(params float[] spots) => scene.Repeat(spots.Length / 2, index =>
+        {
+            var chance = scene.Chance;
+            float x = spots[index * 2], y = spots[index * 2 + 1];
+            scene.Peak(x, y, chance.Range(130, 190), chance.Range(34, 52), 0.6f).Bush(x + chance.Spread(50), y, 30)
+                .Tree(x + chance.Spread(60), y + 4, chance.Range(44, 62)).Grass(x, y + 8, 120, 9);
+        });
+
         /// <summary>A low spit of land standing out of the water.</summary>
         public Scene Bank(float x, float y, float width, float height)
         {
