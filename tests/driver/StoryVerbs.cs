@@ -23,7 +23,7 @@ public static class StoryVerbs
         }
 
         public void ChoosePerson(CharName person) =>
-            player.Click(player.Labels.Last(label => label.Parent?.Name == "CharName" && label.Text == $"{person}").Parent!.Parent!);
+            player.Click(player.Labels.Last(label => label.Name == "CharName" && label.Text == $"{person}").Parent!);
 
         /// <summary>Speaks to somebody at the open place about a story.</summary>
         public void Chat(CharName person, FlowName flow)

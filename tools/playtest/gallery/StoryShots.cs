@@ -61,7 +61,7 @@ sealed class StoryShots : IGalleryArea
         player.ChoosePerson(CharName.胭脂);
         player.Click("Task0");
         Close(studio, player, "people");
-        foreach (var place in (WindowType[])[WindowType.铁匠铺, WindowType.得意楼, WindowType.驿站])
+        foreach (var place in (WindowType[])[WindowType.药庐, WindowType.得意楼, WindowType.驿站])
         {
             player.Visit(place);
             Close(studio, player, $"place-{place}");

@@ -4,6 +4,8 @@ namespace Sanzhao.Story.Dialog;
 public sealed class DialogPanelPack : Component
 {
     const int CharactersPerSecond = 50;
+    const float Margin = 110;
+    const float MarginBesidePortrait = 350;
 
     Label charName = null!;
     Label dialog = null!;
@@ -25,6 +27,13 @@ public sealed class DialogPanelPack : Component
         AnimationBase.Instance.TypeString(dialog, dialogContent, CharactersPerSecond, null);
     }
 
+    /// <summary>Speech stands beside its portrait; narration has the middle of the box to itself.</summary>
+    public void MakeRoom(bool forPortrait)
+    {
+        dialog.Parent!.FillAcross(forPortrait ? MarginBesidePortrait : Margin, Margin);
+        dialog.Align = forPortrait ? Anchor.Left : Anchor.Centre;
+    }
+
     public bool IsFinishTyping() => AnimationBase.Instance.IsFinishedTyping(dialog);
 
     public void ShowAllContent() => AnimationBase.Instance.InstanceFinishTyping(dialog);
@@ -36,4 +45,6 @@ public sealed class DialogPanelPack : Component
     }
 
     public void ClearNameShow() => charName.Text = "";
+
+    protected override void OnUpdate() => Node.Find("More").Visible = IsFinishTyping();
 }

@@ -34,6 +34,7 @@ public sealed class DialogView : Component
 
     public void ShowDialog(int charIndex, string dialog)
     {
+        dialogPanelPack.MakeRoom(forPortrait: charIndex >= 0);
         dialogPanelPack.StartTypingDialog(dialog);
         if (charIndex < 0)
         {

@@ -7,8 +7,8 @@ public sealed partial class PlotTalk
     {
         new Box("RaycastBlocker", Color.Clear).Fill().Blocking(),
         ChoicePanel().CentredAt(Anchor.Centre, 0, -130),
-        TalkPanel().At(Anchor.Bottom, 0, -36).Sized(1640, 270),
-        Theme.Button("SkipPlot", "跳过 (P)", width: 160, height: 48).At(Anchor.BottomRight, -150, -316),
+        TalkPanel().At(Anchor.Bottom, 0, -4).Sized(1640, 270),
+        Theme.Button("SkipPlot", "跳过 (P)", width: 160, height: 48).At(Anchor.BottomRight, -150, -284),
         new DialogView(),
         new PlotTalk(),
     }.Fill();
@@ -18,13 +18,14 @@ public sealed partial class PlotTalk
         Theme.Panel("TalkBox", Ground.Paper).Fill().With(new Node("TalkMask")
         {
             Theme.Paragraph("ContentText", ground: Ground.Paper, size: Theme.DialogueSize).Fill(),
-        }.FillAcross(340, 80).FillDown(48, 30).Clipping()),
+        }.FillDown(40, 40).Clipping()),
+        Theme.Text("More", "▼", Ground.Paper, Theme.SmallSize).Tinted(Theme.Cinnabar).At(Anchor.BottomRight, -52, -28),
         new Node("HPFrame")
         {
             Theme.Panel("Frame").Fill(),
             new Picture("HPImage").Fill(12),
             Theme.Plaque("NamePlate", "", width: 300).CentredAt(Anchor.Bottom, 0, 14),
-        }.At(Anchor.TopLeft, 36, -74).Sized(268, 268),
+        }.At(Anchor.TopLeft, 36, -50).Sized(268, 268),
         new DialogPanelPack(),
     };
 

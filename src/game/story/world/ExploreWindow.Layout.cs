@@ -3,16 +3,17 @@ namespace Sanzhao.Story.World;
 public partial class ExploreWindow
 {
     [Template("Window/MilinWindow")]
-    static Node Forest() => Layout("林深草密，常有行人失落的钱物，也藏着野味山珍。\n每探一回耗一点行动力；走得深了，难免撞上不好惹的东西。").With(new MilinWindow());
+    static Node Forest() => Layout("林深草密，有失落的钱物，也有野味山珍。").With(new MilinWindow());
 
     [Template("Window/BackMountWindow")]
-    static Node Mountain() => Layout("山径少有人走，石缝里生着药草，偶有前人遗物。\n每探一回耗一点行动力；走得深了，难免撞上不好惹的东西。").With(new BackMountWindow());
+    static Node Mountain() => Layout("山径少人，石缝里有药草，也有前人遗物。").With(new BackMountWindow());
 
     static Node Layout(string description) => Theme.Window("ExploreWindow").With(Theme.Panel("RightPanel", Ground.Paper).AsRightHalf().With(
         Theme.Heading("Title", "探索", Ground.Paper, Theme.TitleSize).At(Anchor.Top, 0, 40),
         Theme.Divider(420).At(Anchor.Top, 0, 120),
         Theme.Inset("Inset", Ground.Paper).At(Anchor.Top, 0, 156).Sized(620, 290),
-        Theme.Paragraph("DesDetail", description, Ground.Paper).Aligned(Anchor.Left).At(Anchor.Top, 0, 176).Sized(556, 250),
+        Theme.Paragraph("DesDetail", $"{description}\n每探一回，耗去一点行动力。\n走得深了，难免撞上不好惹的东西。", Ground.Paper)
+            .Aligned(Anchor.Centre).At(Anchor.Top, 0, 176).Sized(556, 250),
         new Node("RewardPack")
         {
             Theme.Paragraph("RewardMoney", ground: Ground.Paper, size: Theme.LargeSize).Aligned(Anchor.Centre).Fill(),

@@ -32,7 +32,7 @@ public sealed partial class LocationNPCWindow : MonoBase
     {
         base.Init();
         (rightPack, leftPack) = (Node.Find("RightPack"), Node.Find("LeftPack"));
-        sceneImg = leftPack.Find<Picture>("SceneImageBG/SceneImage");
+        sceneImg = leftPack.Find<Picture>("SceneImageBG/Mask/SceneImage");
         locationTitle = leftPack.Find<Label>("TitleFrame/Title");
         locationDes = rightPack.Find<Label>("LocationDesPack/Des");
         (taskPack, taskTitle, btnPack) = (rightPack.Find("TaskPacK"), rightPack.Find("TaskPacK/TaskTitle"), rightPack.Find("ButtonPack"));
@@ -75,8 +75,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         btnPack.Visible = functionBtn.Visible = IsUnattended;
         CloseNPC();
         SetAllNPCs();
-        prompt.Visible = Layout != LocationWindowType.SubLoc;
-        prompt.Find<Label>("Text").Text = Prompt();
+        ShowPrompt();
     }
 
     // The return actions go even while a chat has the panel hidden, or they would bring a closed window back.
@@ -100,10 +99,10 @@ public sealed partial class LocationNPCWindow : MonoBase
 
     public void SetAllNPCs()
     {
-        foreach (var (slot, person) in nPCs.Zip(People.PeopleAt(thisWindowType)))
+        var people = People.PeopleAt(thisWindowType).Take(PeopleSlots).ToList();
+        MakeRoomFor(people.Count);
+        foreach (var (slot, person) in nPCs.Zip(people))
             slot.SetNPc(person, SpriteManager.Instance.GetCharChatFig_DiamondShape(person.charIndex));
-        var row = leftPack.Find("NPCs");
-        row.Scale = new(Math.Min(1, leftPack.Width / row.Width));
         bool isOnlyForStory = Layout == LocationWindowType.NoFunc || thisWindowType != activatedWindowBase.thisWindowType;
         locationDes.Text = isOnlyForStory && !Data.shownPlotNPCs.ContainsKey(thisWindowType)
             ? $"{place.des}\n<color=yellow>({place.hintStr})</color>"
@@ -135,7 +134,7 @@ public sealed partial class LocationNPCWindow : MonoBase
     {
         var person = nPCs[index].info!;
         var flows = person.FlowsAt(thisWindowType);
-        taskPack.Find<Picture>("Portrait").Sprite = SpriteManager.Instance.GetCharHeadProtrait(person.charIndex);
+        taskPack.Find<Picture>("Portrait/Image").Sprite = SpriteManager.Instance.GetCharHeadProtrait(person.charIndex);
         taskPack.Find<Label>("Name").Text = person.Name;
         foreach (var flow in flows)
             Log.Info($"[NPC] NPC{person.Name}与{flow}有关");
@@ -206,14 +205,17 @@ public sealed partial class LocationNPCWindow : MonoBase
         RefreshWindow();
     }
 
-    string Prompt()
+    void ShowPrompt()
     {
+        bool hasGuests = Data.shownPlotNPCs.ContainsKey(thisWindowType);
         List<string> lines = [];
         if (Resident is not null)
-            lines.Add($"点选左侧的「{Resident.Name}」：{place.btnText}");
-        if (Data.shownPlotNPCs.ContainsKey(thisWindowType))
-            lines.Add("点选左侧的人物，上前交谈");
-        return string.Join('\n', lines.DefaultIfEmpty("四下无人"));
+            lines.Add($"点选左侧的「{Resident.Name}」即可{place.btnText}");
+        if (hasGuests)
+            lines.Add("有人在此，点选后可以交谈");
+        prompt.Visible = Layout != LocationWindowType.SubLoc;
+        prompt.Find<Label>("Content/Heading").Text = Layout != LocationWindowType.NoFunc ? place.btnText : hasGuests ? "相逢" : "四下无人";
+        prompt.Find<Label>("Content/Text").Text = string.Join('\n', lines);
     }
 
     void ReturnFromChat()

@@ -11,7 +11,7 @@ public sealed class NPCView
     public NPCView(Button slot, Action clicked)
     {
         frameImg = slot;
-        (hpImg, highlight, name) = (slot.Find<Picture>("Mask/SpriteImg"), slot.Find("Highlight"), slot.Find<Label>("CharName/Name"));
+        (hpImg, highlight, name) = (slot.Find<Picture>("Mask/SpriteImg"), slot.Find("Highlight"), slot.Find<Label>("CharName"));
         slot.Clicked += clicked;
     }
 
