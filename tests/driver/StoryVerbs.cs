@@ -44,10 +44,12 @@ public static class StoryVerbs
                 if (player.Line is not null && !player.HasToChoose)
                     player.Press(Key.P);
                 bool asks = player.HasToChoose || ConfirmWarningPanel.Instance.IsOpen;
-                bool plays = BlackScreenCtrl.IsCovering || player.TryFind("PlotTalk") is not null || GameManager.Instance.GameMode == GameMode.Anim;
+                bool plays = BlackScreenCtrl.IsCovering || player.TryFind("PlotTalk") is not null
+                    || GameManager.Instance.GameMode == GameMode.Anim;
                 // The story has its turn a moment after a map has been revealed.
                 calmFrames = plays ? 0 : calmFrames + 1;
-                return asks || calmFrames * player.Host.FrameSeconds > 0.6f || StaticData.MapOfScene.Keys.All(map => $"{map}" != Stage.Scene.Name);
+                return asks || calmFrames * player.Host.FrameSeconds > 0.6f
+                    || StaticData.MapOfScene.Keys.All(map => $"{map}" != Stage.Scene.Name);
             }, "the scene to end", patience: 120);
         }
     }

@@ -24,7 +24,8 @@ public sealed class DialogueTests : InAStory
     public void QueuedDialoguesKeepTheirOwnActions()
     {
         Talk(Hello);
-        player.Send(EventCode.StartPlotTalk, new StartTalkArgs { talkID = Question, ChosableFinishAction = [() => done.Add("东"), () => done.Add("西")] });
+        player.Send(EventCode.StartPlotTalk,
+            new StartTalkArgs { talkID = Question, ChosableFinishAction = [() => done.Add("东"), () => done.Add("西")] });
         player.SitThroughScene();
         player.Choose(1);
         // This one arrives while the box is already closing.

@@ -42,7 +42,8 @@ public sealed class EncounterTests : InAStory
     public void AResultAnnouncesEachChangeAndOnlyItemsThatWereGiven()
     {
         State.GetItem("Acc1", 1, false);
-        new QiyuResult { changedMaxNeili = 10, changedTili = -5, changedMoney = 7, itemType = Kind.固定物品, neededItem = "Acc1", rewardNumber = 1 }.Result();
+        new QiyuResult { changedMaxNeili = 10, changedTili = -5, changedMoney = 7, itemType = Kind.固定物品, neededItem = "Acc1",
+            rewardNumber = 1 }.Result();
         new QiyuResult { itemType = Kind.金币, rewardNumber = 1 }.Result();
         new QiyuResult { itemType = Kind.随机秘籍, rewardNumber = 1 }.Result();
 
@@ -57,7 +58,8 @@ public sealed class EncounterTests : InAStory
     {
         Offer("""
             "kind": "OptionQiyuAssset", "fac": "岭南温家", "titleDes": "进洞吗", "QiyuOption": [
-              { "optionDes": "进去", "OptionResults": [{ "ratio": 0.6, "resultDes": "得手", "result": { "factionAffinity": 5 } }, { "resultDes": "落空" }] },
+              { "optionDes": "进去",
+                  "OptionResults": [{ "ratio": 0.6, "resultDes": "得手", "result": { "factionAffinity": 5 } }, { "resultDes": "落空" }] },
               { "optionDes": "绕路", "OptionResults": [{}, {}] }]
             """);
         player.Click("RewardBtn");

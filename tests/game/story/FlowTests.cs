@@ -115,7 +115,8 @@ public sealed class FlowTests : InAStory
     [Fact]
     public void AWarningThatIsDeclinedOrPushedAsideChangesNothing()
     {
-        Tell(new FlowNode { triggerCondition = At(Tavern), baseInfo = new() { warningText = "真要去？", updateLogInfo = "去了" }, flowResult = Pays(1) });
+        Tell(new FlowNode { triggerCondition = At(Tavern), baseInfo = new() { warningText = "真要去？", updateLogInfo = "去了" },
+            flowResult = Pays(1) });
         player.Visit(Tavern);
         player.Click("CancelButton");
         player.Visit(Tavern);
@@ -266,7 +267,8 @@ public sealed class FlowTests : InAStory
         Assert.Equal((1, Opening, false), (State.Money, MainProgress.flowName, StoryFlowSystem.IsNodeRunning));
     }
 
-    static ChosbleFlow Choice(params FlowName[] flows) => new() { resultingFlows = [.. flows], plotTalkInfo = new() { completingTalkID = Question } };
+    static ChosbleFlow Choice(params FlowName[] flows) =>
+        new() { resultingFlows = [.. flows], plotTalkInfo = new() { completingTalkID = Question } };
 
     void EndBattle(BattleFlow node, bool won)
     {

@@ -34,7 +34,8 @@ public sealed class PeopleTests : InAStory
         {
             "talk" => Step(talk: Hello),
             "too early" => Rest,
-            "too early, with a remark" => new FlowNode { triggerCondition = Rest.triggerCondition, plotTalkInfo = new() { boringTalkID = Hello } },
+            "too early, with a remark" =>
+                new FlowNode { triggerCondition = Rest.triggerCondition, plotTalkInfo = new() { boringTalkID = Hello } },
             "declined" => new FlowNode { baseInfo = new() { warningText = "真要说？" } },
             "chapter" => new ChangeStorySegNode { targetFlow = Sequel },
             _ => Step(),

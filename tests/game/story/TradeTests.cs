@@ -14,7 +14,8 @@ public sealed class TradeTests : InAStory
         player.GoTo(map);
         var today = Browse();
         Assert.Equal(7, today.Distinct().Count());
-        Assert.All(today, item => Assert.True(item.type == (kind ?? item.type) && item.itemLevel >= least && item.itemLevel <= most && !item.plotLoot));
+        Assert.All(today,
+            item => Assert.True(item.type == (kind ?? item.type) && item.itemLevel >= least && item.itemLevel <= most && !item.plotLoot));
         Assert.True(shop != WindowType.集市 || today[0].ID is "Food2" or "Food4");
         Assert.Equal(today, Browse());
         State.currentDay++;

@@ -131,7 +131,8 @@ sealed class StoryShots : IGalleryArea
     {
         player.Press(Key.Q);
         Close(studio, player, "journal-empty");
-        var chapter = StoryFlowSystem.AllMainStories.Values.Concat(StoryFlowSystem.AllSideStories.Values).Where(flow => flow.currentChapter == 2);
+        var chapter = StoryFlowSystem.AllMainStories.Values.Concat(StoryFlowSystem.AllSideStories.Values)
+            .Where(flow => flow.currentChapter == 2);
         foreach (var (index, flow) in chapter.DistinctBy(flow => flow.flowName.SeriesName()).Index())
         {
             var progress = new FlowProgress(flow.flowName, flow.nodes.Count, 1)

@@ -85,7 +85,8 @@ public sealed class EventPack_RandomEventWindow : Component
     static string Description(QiyuAssetBase asset, RandomEventStruct active)
     {
         string text = asset.Des;
-        string items = string.Concat(Asked(active).Select(item => item.numbers == 1 ? $"{NameOf(item)} " : $"{NameOf(item)}×{item.numbers} "));
+        string items =
+            string.Concat(Asked(active).Select(item => item.numbers == 1 ? $"{NameOf(item)} " : $"{NameOf(item)}×{item.numbers} "));
         if (items != "")
             text = text.Replace("[物品名]", items.WrapColorDeco(Emphasis));
         if (StaticData.enemyFileName.TryGetValue(active.monsterIndex, out string? file)

@@ -33,7 +33,8 @@ public sealed class OptionQiyuAssset : QiyuAssetBase
 /// <summary>The travelling buyer, who costs nothing and stays.</summary>
 public sealed class SellerQiyuAssset : QiyuAssetBase
 {
-    public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem) => EventManager.Instance.OnSendEvent(EventCode.OpenSeller);
+    public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem) =>
+        EventManager.Instance.OnSendEvent(EventCode.OpenSeller);
 }
 
 /// <summary>A fight with the wild enemy that was drawn when the encounter came up. Winning it finishes the encounter.</summary>

@@ -82,7 +82,8 @@ public class FlowNode
     public void TryShowMainHint(FlowProgress progress)
     {
         foreach (var place in triggerCondition?.TryGetWindow(progress.lastNodeCompletingDay) ?? [])
-            EventManager.Instance.OnSendEvent(EventCode.ShowPlotHint, new PlotHintArgs(progress == Data.mainPlotProgress, place, progress.flowName));
+            EventManager.Instance.OnSendEvent(EventCode.ShowPlotHint,
+                new PlotHintArgs(progress == Data.mainPlotProgress, place, progress.flowName));
     }
 
     public void TryShowSideHint(FlowProgress progress) => TryShowMainHint(progress);
@@ -123,7 +124,9 @@ public class FlowNode
         StoryFlowSystem.Release(progress);
     }
 
-    /// <summary>Turns the progress into another flow's, keeping its journal. An ended progress or an unknown flow changes nothing.</summary>
+    /// <summary>
+    /// Turns the progress into another flow's, keeping its journal. An ended progress or an unknown flow changes nothing.
+    /// </summary>
     protected bool Become(FlowProgress progress, FlowName flow)
     {
         Leave(progress);

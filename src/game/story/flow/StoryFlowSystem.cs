@@ -49,7 +49,8 @@ public static partial class StoryFlowSystem
 
     public static bool TryActivateSideFlow(
         FlowProgress flowProgress, int npcIndex, WindowType windowType, bool isNeedRubishTalk, Action? theFinishAction) =>
-        DueSideNode(flowProgress, windowType) is { } node && Try(flowProgress, node, npcIndex, windowType, isNeedRubishTalk, theFinishAction);
+        DueSideNode(flowProgress, windowType) is { } node
+            && Try(flowProgress, node, npcIndex, windowType, isNeedRubishTalk, theFinishAction);
 
     /// <summary>Tells whether the side flow is under way, not whether its node ran.</summary>
     public static bool TryActivateSideFlow(FlowName flowName)

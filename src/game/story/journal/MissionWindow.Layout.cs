@@ -10,7 +10,8 @@ public sealed partial class MissionWindow
     static Node Build() => Theme.Window("MissionWindow", "日志").With(new Node("Page")
     {
         Theme.Tabs("Tags", 197, "主线", "支线").At(Anchor.TopLeft, 0, 8),
-        Theme.Tabs("ChaptTabs", 122, numToChinse.Select(number => $"第{number}章")).With(new ChaptTabs_MissionWindow()).At(Anchor.TopLeft, 450, 8),
+        Theme.Tabs("ChaptTabs", 122, numToChinse.Select(number => $"第{number}章")).With(new ChaptTabs_MissionWindow())
+            .At(Anchor.TopLeft, 450, 8),
         Theme.Scroll("TitleList", new Column("Content", gap: 8).At(Anchor.TopLeft)).With(new TitleList_MissionWindow())
             .At(Anchor.BottomLeft).Sized(ListWidth + 24, 624),
         Theme.Panel("StepPart").With(new StepPart_MissionWindow()).At(Anchor.BottomRight).Sized(1040, 636).With(

@@ -52,7 +52,8 @@ public sealed partial class SellerWindow : Component
     {
         var supplies = sellerItemType == ItemType.Food ? DataBaseAccess.AllFood : DataBaseAccess.AllMedis;
         var sellable = supplies.Values.Where(supply => supply is { sellerPrice: > 0, plotLoot: false }).ToList();
-        var showedItems = sellable.GetSeveralRandom(sellable.Count).OrderByDescending(supply => Rewards.Owned(supply.ID) > 0).Take(items.Count);
+        var showedItems = sellable.GetSeveralRandom(sellable.Count).OrderByDescending(supply => Rewards.Owned(supply.ID) > 0)
+            .Take(items.Count);
         ItemInMarket.ShowOffers(items, [.. showedItems], normalPrice: false, "The buyer");
     }
 

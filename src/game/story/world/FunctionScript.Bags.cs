@@ -68,14 +68,15 @@ public static partial class FunctionScript
 
     public static int AllNiceBagCount() => Rewards.Owned(FineBag) + Rewards.Owned(RareBag);
 
-    public static int GetRandomItemLevelByWeight(bool hasLevel3) =>
-        StaticData.PickItemByWeight(Enumerable.Range(0, hasLevel3 ? 4 : 3).ToDictionary(level => level, level => StaticData.Weight((ItemLevel)level)));
+    public static int GetRandomItemLevelByWeight(bool hasLevel3) => StaticData.PickItemByWeight(
+        Enumerable.Range(0, hasLevel3 ? 4 : 3).ToDictionary(level => level, level => StaticData.Weight((ItemLevel)level)));
 
     public static SupplyInfo? GetSupplyByItemLevel(int itemLevel) =>
         DrawSupply((ItemLevel)itemLevel, [DataBaseAccess.MedisByLevel, DataBaseAccess.FoodByLevel], _ => true);
 
     /// <summary>Different supplies of drawn rarities, none the story's own. A rarity that has run out gives nothing.</summary>
-    public static List<SupplyInfo> DrawSupplies(int kinds, bool hasLevel3, params IReadOnlyDictionary<ItemLevel, List<SupplyInfo>>[] shelves)
+    public static List<SupplyInfo> DrawSupplies(
+        int kinds, bool hasLevel3, params IReadOnlyDictionary<ItemLevel, List<SupplyInfo>>[] shelves)
     {
         List<SupplyInfo> chosen = [];
         for (int draw = 0; draw < kinds; draw++)
@@ -91,7 +92,8 @@ public static partial class FunctionScript
     public static int SupplyCount(SupplyInfo supply, int plenty = MostOfOneSupply) =>
         Math.Max(Math.Min(plenty, MostOfOneSupply) - (int)supply.itemLevel, 1);
 
-    static SupplyInfo? DrawSupply(ItemLevel level, IReadOnlyDictionary<ItemLevel, List<SupplyInfo>>[] shelves, Predicate<SupplyInfo> isWanted)
+    static SupplyInfo? DrawSupply(
+        ItemLevel level, IReadOnlyDictionary<ItemLevel, List<SupplyInfo>>[] shelves, Predicate<SupplyInfo> isWanted)
     {
         var pools = shelves.Select(shelf => shelf.GetValueOrDefault(level, []).FindAll(isWanted)).Where(pool => pool.Count > 0).ToList();
         return pools.Count > 0 ? pools.GetRandom().GetRandom() : null;

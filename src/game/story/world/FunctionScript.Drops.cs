@@ -21,7 +21,9 @@ public static partial class FunctionScript
         (!hasChaptLimit || accessory.chaptIndex == Game.CurrentChapter)
         && !Game.ownedAccessories.Contains(accessory.ID) && !Game.AccInBag.Contains(accessory.ID));
 
-    /// <summary>The chapter's enemies take their turns over its expected days; each day away from an enemy's turn halves its chance.</summary>
+    /// <summary>
+    /// The chapter's enemies take their turns over its expected days; each day away from an enemy's turn halves its chance.
+    /// </summary>
     public static int PickJungleEnemyIndex()
     {
         var enemies = StaticData.JungleMonstersOf(Game.CurrentChapter);
@@ -65,7 +67,8 @@ public static partial class FunctionScript
         if (candidates.Count == 0)
             return null;
         float growth = (int)Game.CurrentMap * 0.1f + 1.5f;
-        var weights = candidates.Keys.ToDictionary(style => style, style => MathF.Pow(growth, Game.battleStylePoints.GetValueOrDefault(style)) - 1);
+        var weights =
+            candidates.Keys.ToDictionary(style => style, style => MathF.Pow(growth, Game.battleStylePoints.GetValueOrDefault(style)) - 1);
         return PickByRarity(candidates[StaticData.PickItemByWeight(weights)]);
     }
 

@@ -36,5 +36,6 @@ public static class LocationManager
 
     /// <summary>A place without a description still opens, under its bare name.</summary>
     public static LocationInfo Of(WindowType place) =>
-        locations.GetValueOrDefault(place) ?? new LocationInfo { windowType = place, locationName = $"{place}".Split('_')[^1], btnText = "进入" };
+        locations.GetValueOrDefault(place)
+            ?? new LocationInfo { windowType = place, locationName = $"{place}".Split('_')[^1], btnText = "进入" };
 }

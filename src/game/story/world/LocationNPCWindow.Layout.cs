@@ -7,7 +7,8 @@ public sealed partial class LocationNPCWindow
     const float PictureHeight = 440, LargestSlot = 176, SlotGap = 6;
 
     [Template("Window/LocationNPCWindow")]
-    static Node Build() => new Node("LocationNPCWindow") { LeftHalf().AsLeftHalf(), RightHalf().AsRightHalf(), new LocationNPCWindow() }.AsWindow();
+    static Node Build() =>
+        new Node("LocationNPCWindow") { LeftHalf().AsLeftHalf(), RightHalf().AsRightHalf(), new LocationNPCWindow() }.AsWindow();
 
     static Node LeftHalf() => new("LeftPack")
     {
@@ -21,7 +22,8 @@ public sealed partial class LocationNPCWindow
     {
         Theme.Piece("Highlight", "Glow").Tinted(Theme.BrightGold).Fill(-14),
         new Node("Mask") { new Picture("SpriteImg").Fill() }.Fill(9),
-        Theme.Paragraph("CharName", ground: Ground.Paper).Aligned(Anchor.Top).At(Anchor.Bottom, 0, 2).Pivoted(Anchor.Top).FillAcross().Tall(54),
+        Theme.Paragraph("CharName", ground: Ground.Paper).Aligned(Anchor.Top).At(Anchor.Bottom, 0, 2).Pivoted(Anchor.Top).FillAcross()
+            .Tall(54),
     };
 
     // A crowd stands closer together, and where nobody stands the picture takes their room.
@@ -34,7 +36,8 @@ public sealed partial class LocationNPCWindow
 
     static Node RightHalf() => new("RightPack")
     {
-        Theme.Panel("LocationDesPack").At(Anchor.Top).Sized(720, 230).With(Theme.Paragraph("Des").Aligned(Anchor.Left).FillAcross(40, 40).FillDown(20, 20)),
+        Theme.Panel("LocationDesPack").At(Anchor.Top).Sized(720, 230)
+            .With(Theme.Paragraph("Des").Aligned(Anchor.Left).FillAcross(40, 40).FillDown(20, 20)),
         Theme.Inset("Prompt", Ground.Paper).At(Anchor.Bottom).Sized(720, 454).With(new Column("Content", gap: 20)
         {
             Theme.Heading("Heading", ground: Ground.Paper, size: Theme.TitleSize).Tinted(Theme.PaleInk),

@@ -24,7 +24,8 @@ public sealed class NPCView
     }
 
     /// <summary>Once somebody has been chosen, no slot beckons any more.</summary>
-    public void ShowChoice(bool isChosen) => (frameImg.Sprite, highlight.Visible) = (Theme.Sprite(isChosen ? "DiamondChosen" : "Diamond"), false);
+    public void ShowChoice(bool isChosen) =>
+        (frameImg.Sprite, highlight.Visible) = (Theme.Sprite(isChosen ? "DiamondChosen" : "Diamond"), false);
 
     public void Clear()
     {

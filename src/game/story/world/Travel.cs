@@ -21,7 +21,8 @@ public static class Travel
             var picture = StaticData.ChaptToIllustrationName.TryGetValue(game.GameData.CurrentChapter, out string? name)
                 ? game.GetSpriteFromResource(ResourceType.Illustration, name)
                 : SpriteManager.Instance.Blank;
-            overlay.ShowBlackScreenWithImg_ChangeScene(picture, StaticData.blackScreenFadingTime, () => game.LoadScene(scene, StaticData.None));
+            overlay.ShowBlackScreenWithImg_ChangeScene(picture, StaticData.blackScreenFadingTime,
+                () => game.LoadScene(scene, StaticData.None));
         });
     }
 }

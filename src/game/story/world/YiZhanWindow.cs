@@ -15,7 +15,8 @@ public sealed partial class YiZhanWindow : WindowBase_RightPackLoction
     public override void Init()
     {
         base.Init();
-        destinations = [.. rightPack.Find("ButtonContainer").Children.Select(button => new DestinationBtnInfo((Button)button, OnClickDesBtn))];
+        destinations =
+            [.. rightPack.Find("ButtonContainer").Children.Select(button => new DestinationBtnInfo((Button)button, OnClickDesBtn))];
         setoutBtn = rightPack.Find<Button>("SetOutBtn");
         setoutBtn.Clicked += SetOut;
     }
@@ -44,7 +45,8 @@ public sealed partial class YiZhanWindow : WindowBase_RightPackLoction
         CheckAndSettingSetOutBtn();
     }
 
-    public void CheckAndSettingSetOutBtn() => setoutBtn.Interactable = currentChosenBtn is not null && currentChosenBtn.des != gd.CurrentMap;
+    public void CheckAndSettingSetOutBtn() =>
+        setoutBtn.Interactable = currentChosenBtn is not null && currentChosenBtn.des != gd.CurrentMap;
 
     public bool NotEnoughMoney() => gd.Money < Fare;
 

@@ -26,7 +26,8 @@ public sealed class MainStoryTests
             MakeMove(player, answer);
             player.SitThroughScene();
         }
-        Assert.True(Stage.Scene.Name == nameof(SceneName.Ending), $"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}");
+        Assert.True(Stage.Scene.Name == nameof(SceneName.Ending),
+            $"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}");
     }
 
     static void MakeMove(Player player, int answer)

@@ -13,7 +13,8 @@ sealed class ShippedStory
         Side = Read<StoryFlow>("StoryFlow/Side", flow => $"{flow.flowName}").ToDictionary(flow => flow.flowName);
         Places = Read<LocationInfo>("Location", place => $"{place.windowType}");
         Encounters = Read<QiyuAssetBase>("RandomEvent", encounter => $"{encounter.id}_{encounter.title}");
-        Dialogues = Json.Read<DialogEvent>(File.ReadAllText(PathOf("DialogEvent.json")), "DialogEvent.json").dialogE.ToDictionary(talk => talk.ID);
+        Dialogues = Json.Read<DialogEvent>(File.ReadAllText(PathOf("DialogEvent.json")), "DialogEvent.json")
+            .dialogE.ToDictionary(talk => talk.ID);
         Items = [.. Ids("Supply", "items"), .. Ids("SpecialItem", "items"), .. Ids("Accessory", "items"), .. Ids("Card", "cards")];
         Fellows = [.. Rows("Data/Fellow_Data.json", "fellows").Select(fellow => (CharName)(int)fellow["npcID"]!)];
         foreach (var place in Rows("Places.json", "places"))

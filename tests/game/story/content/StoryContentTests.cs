@@ -22,8 +22,10 @@ public sealed class StoryContentTests
             RequireAll(sides, story.Side.ContainsKey, where, "side flow");
             RequireAll(trigger.presquipPlot, name => story.Main.ContainsKey(name) || story.Side.ContainsKey(name), where, "flow");
             RequireAll(ShippedStory.Branches(node), (flow.isMainPlot ? story.Main : story.Side).ContainsKey, where, "flow of its kind");
-            RequireAll(ShippedStory.Sequel(node) is { } sequel ? [sequel] : Array.Empty<FlowName>(), story.Main.ContainsKey, where, "main flow");
-            RequireAll([.. result.unlockedNPCs.Keys, .. trigger.stratingLocations.Except([WindowType.过场])], story.MapsOf.ContainsKey, where, "place");
+            RequireAll(ShippedStory.Sequel(node) is { } sequel ? [sequel] : Array.Empty<FlowName>(), story.Main.ContainsKey, where,
+                "main flow");
+            RequireAll([.. result.unlockedNPCs.Keys, .. trigger.stratingLocations.Except([WindowType.过场])], story.MapsOf.ContainsKey, where,
+                "place");
             RequireAll([node.plotTalkInfo?.boringTalkID ?? 0, node.plotTalkInfo?.completingTalkID ?? 0],
                 talk => talk == TalkID.NULL || story.Dialogues.ContainsKey($"{talk}"), where, "dialogue");
             if (node is BattleFlow battle)
@@ -46,7 +48,8 @@ public sealed class StoryContentTests
             story.Require(StaticData.chapterName.ContainsKey(flow.currentChapter), $"{flow}", "there is no such chapter");
             story.Require(!flow.isMainPlot || steers || node != flow.nodes[^1], where, "the main story would stop here");
             story.Require(!steers || node is BattleFlow || node == flow.nodes[^1], where, "the nodes after this one never run");
-            story.Require(!flow.isMainPlot || node.triggerCondition?.stratingLocations.Count is not > 1, where, "a main node has one place");
+            story.Require(!flow.isMainPlot || node.triggerCondition?.stratingLocations.Count is not > 1, where,
+                "a main node has one place");
             story.Require(node is not ChosbleFlow choice || choice.resultingFlows.Count == answers, where, "one flow for each answer");
             story.Require(node is not EndingNode { flows.Count: < 3 }, where, "every trait needs an ending");
             story.Require(node is not BattleFlow { flowResult: not null } || !steers, where, "a battle has a result or branches, not both");
@@ -56,7 +59,8 @@ public sealed class StoryContentTests
             story.Require(texts.warningText == "" || isPlain, where, "this kind asks no warning");
             story.Require(texts.illustrationName == "" || node is WinNode || (isPlain && texts.warningText == ""),
                 where, "the picture is never shown");
-            story.Require(texts.illustrationName == "" || node is WinNode || node.flowResult is not null, where, "nothing closes the picture");
+            story.Require(texts.illustrationName == "" || node is WinNode || node.flowResult is not null, where,
+                "nothing closes the picture");
             story.Require(node.flowResult is not { targetMap: not Map.Null, fadingBlackScreen: true }, where, "travel has its own fade");
         }
         story.AssertSound();
@@ -77,7 +81,8 @@ public sealed class StoryContentTests
         {
             string where = $"Location/{place.windowType}";
             story.Require(story.MapsOf.ContainsKey(place.windowType), where, "the place is on no map");
-            story.Require(place is { locationName: not "", des.Length: > 0 and <= LongestDescription }, where, "needs a name and a short text");
+            story.Require(place is { locationName: not "", des.Length: > 0 and <= LongestDescription }, where,
+                "needs a name and a short text");
             story.Require(place.BGS == "" || ShippedStory.Has($"Sound/{place.BGS}.ogg"), where, $"there is no sound {place.BGS}");
         }
         story.AssertSound();
@@ -94,10 +99,12 @@ public sealed class StoryContentTests
                 .Concat(encounter.Results().Select(result => (result.itemType, result.neededItem)))
                 .Where(item => item.itemType == QiyuCondition.ItemType.固定物品).Select(item => item.neededItem);
             RequireAll(items, story.Items.Contains, where, "item");
-            RequireAll(encounter.Results().Select(result => result.qiyuID), id => story.Encounters.Exists(other => other.id == id), where, "encounter");
+            RequireAll(encounter.Results().Select(result => result.qiyuID), id => story.Encounters.Exists(other => other.id == id), where,
+                "encounter");
             story.Require(story.Encounters.Count(other => other.id == encounter.id) == 1, where, "the id is taken twice");
             story.Require(encounter is { btnTxt: not "", Des: not "" }, where, "needs a button text and a description");
-            story.Require((encounter.isRandomDays ? encounter.minLastinDays : encounter.lastinDays) > 0, where, "leaves on the day it comes");
+            story.Require((encounter.isRandomDays ? encounter.minLastinDays : encounter.lastinDays) > 0, where,
+                "leaves on the day it comes");
             story.Require(encounter is not OptionQiyuAssset || encounter is OptionQiyuAssset
             {
                 QiyuOption: [{ OptionResults.Count: 2 }, { OptionResults.Count: 2 }],
@@ -113,7 +120,8 @@ public sealed class StoryContentTests
         {
             var lines = dialogue.dialogueText;
             RequireAll(lines.Select(line => line.startMusic).Except([""]), music => ShippedStory.Has($"Music/{music}.ogg"), id, "music");
-            RequireAll(lines.Select(line => (CharName)line.needInTeamHeroID).Except([CharName.凌无厌]), story.Fellows.Contains, id, "companion");
+            RequireAll(lines.Select(line => (CharName)line.needInTeamHeroID).Except([CharName.凌无厌]), story.Fellows.Contains, id,
+                "companion");
         }
         story.AssertSound();
     }
@@ -121,8 +129,10 @@ public sealed class StoryContentTests
     [Fact]
     public void PicturesArePainted()
     {
-        var pictures = story.Nodes.Select(entry => entry.Node.baseInfo?.illustrationName ?? "").Except([""]).Select(name => $"Illustration/{name}");
-        RequireAll(pictures.Concat(story.Places.Select(place => place.PicturePath)), path => ShippedStory.Has($"{path}.webp"), "content", "picture");
+        var pictures = story.Nodes.Select(entry => entry.Node.baseInfo?.illustrationName ?? "").Except([""])
+            .Select(name => $"Illustration/{name}");
+        RequireAll(pictures.Concat(story.Places.Select(place => place.PicturePath)), path => ShippedStory.Has($"{path}.webp"), "content",
+            "picture");
         story.AssertSound();
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Sanzhao.Tests.Story;
 
-/// <summary>Follows every branch of the story on paper, to find nodes that wait where the hero cannot go or for people who are not there.</summary>
+/// <summary>
+/// Follows every branch of the story on paper, to find nodes that wait where the hero cannot go or for people who are not there.
+/// </summary>
 sealed class StoryWalk(ShippedStory story)
 {
     const int PeopleSlots = 6;
@@ -26,7 +28,8 @@ sealed class StoryWalk(ShippedStory story)
         foreach (var place in crowds.GroupBy(crowd => (crowd.Key.Chapter, crowd.Key.Place), crowd => crowd.Value))
         {
             int people = place.Sum() + (residents.intrinsicNpcs.ContainsKey(place.Key.Place) ? 1 : 0);
-            story.Require(people <= PeopleSlots, $"{place.Key.Place} in chapter {place.Key.Chapter}", $"{people} people may stand here at once");
+            story.Require(people <= PeopleSlots, $"{place.Key.Place} in chapter {place.Key.Chapter}",
+                $"{people} people may stand here at once");
         }
     }
 
