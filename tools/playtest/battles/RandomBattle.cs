@@ -1,0 +1,119 @@
+namespace Sanzhao.Playtest.Battles;
+
+enum Outcome { Won, Lost, Undecided }
+
+/// <summary>One battle in a game of its own, with a loadout and moves drawn from a seed, played through the pointer.</summary>
+sealed class RandomBattle(int seed)
+{
+    // Two sides that heal faster than they hit can go on for ever, and that is no fault.
+    const int MostTurns = 25;
+
+    readonly Random random = new(seed);
+
+    static GameData Hero => GameData.Current;
+
+    public Outcome Play()
+    {
+        using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 1 / 20f };
+        var player = new Player(host);
+        Outfit();
+        GameManager.Instance.StartBattle(StaticData.enemyFileName.Keys.ElementAt(int.Abs(seed) % StaticData.enemyFileName.Count), null);
+        player.WaitUntil(() => player.Battle is not null, "the battle");
+        var battle = player.Battle!.SharedInfo;
+        player.WaitForMove();
+        while (player.IsFighting && battle.rountCount <= MostTurns)
+            PlayPhase(player, battle);
+
+        if (player.IsFighting)
+            return Outcome.Undecided;
+        Ranges.Check(player);
+        if (GameManager.Instance.GameMode == GameMode.Over || !battle.enemy.isDead)
+            return Outcome.Lost;
+        player.OpenRewardBox();
+        return Hero.health > 0 ? Outcome.Won : throw player.Stuck("The winner has no health.");
+    }
+
+    void Outfit()
+    {
+        int chapter = random.Next(1, 9);
+        Hero.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[chapter], 0, 0);
+        (Hero.CurrentMap, Hero.currentDay) = (Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
+        Hero.FirstTimeBattle = Hero.FirstTimeFellowInBattle = false;
+        Hero.ChangeMaxHealth(random.Next(400));
+        Hero.ChangeMaxNeili(random.Next(400));
+        Hero.ChangeMaxTili(random.Next(400));
+        var ranges = Hero.atkAndDefInfo;
+        (ranges.baseMaxAtkValue, ranges.baseMaxDefValue) = (random.Next(25, 250), random.Next(25, 150));
+
+        foreach (string id in Some(DataBaseAccess.AllMiji.Keys, StaticData.maxEquippedSkill))
+        {
+            Hero.LearnMiji(id, random.Next(1, CardInfo.MaxLevel + 1));
+            Hero.EquipMiji(id);
+        }
+        foreach (var (id, place) in Some(DataBaseAccess.AllAccessories.Keys, 2).Zip(Enum.GetValues<AccPos>()))
+        {
+            Hero.GetItem(id, 1, false);
+            Hero.EquipAccessory(id, place);
+        }
+        foreach (int id in Some(DataBaseAccess.AllFellows.Keys, GameData.MaxFellowsInBattle))
+        {
+            Hero.FellowJoinOrQuitTeam(id, true);
+            Hero.fellowStates[id].isEquipped = true;
+        }
+        foreach (string id in Some(DataBaseAccess.AllMedis.Keys, 4))
+            Hero.GetItem(id, 2, false);
+        foreach (var food in Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
+            Hero.AddSupplyEffects(food.supplyEffectType, food.ItemID, food.supplyEffectCounts);
+    }
+
+    /// <summary>Any move may end the battle, so each is made only while it is on.</summary>
+    void PlayPhase(Player player, SharedInfoInBattle battle)
+    {
+        Action[] moves = battle.currentPace == BattlePace.BaseCard
+            ? [() => CastSkill(player), () => TakeMedicine(player), player.FillRow, player.Attack]
+            : [.. Enumerable.Repeat<Action>(() => DropManual(player), random.Next(6)), () => CastSkill(player), player.Attack];
+        foreach (var move in moves.TakeWhile(_ => player.IsFighting))
+        {
+            move();
+            // A flurry lands its blows over the next second.
+            player.Wait(1);
+            Ranges.Check(player);
+        }
+    }
+
+    void CastSkill(Player player)
+    {
+        if (player.TryFind($"FellowSkills/Fellow{random.Next(2)}") is { } button && player.CanClick(button))
+            player.Click(button);
+    }
+
+    void TakeMedicine(Player player)
+    {
+        if (random.Next(4) > 0 || Hero.ownedMedi.Count == 0)
+            return;
+        player.Click("InventoryButton");
+        player.Wait(1);
+        player.Click(Pick(player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)).Node, MouseButton.Right);
+        if (GameManager.Instance.GameMode == GameMode.Window)
+            player.Press(Key.Escape);
+    }
+
+    void DropManual(Player player)
+    {
+        if (player.ManualsInHand.Count == 0)
+            return;
+        var card = Pick(player.ManualsInHand);
+        player.DropManual(card, random.Next(CardHolderInBattle.SlotCount), onEnemy: Pick(card.CardInfo.mijiCardTypes) >= MijiCardTarget.EnemyAtk);
+        if (player.IsFighting)
+            player.Hover(player.OwnSlot(random.Next(CardHolderInBattle.SlotCount)));
+    }
+
+    T Pick<T>(IEnumerable<T> choices) => Some(choices, 1).Single();
+
+    T[] Some<T>(IEnumerable<T> choices, int count)
+    {
+        T[] all = [.. choices];
+        random.Shuffle(all);
+        return all[..count];
+    }
+}
