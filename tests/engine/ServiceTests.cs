@@ -3,16 +3,16 @@ namespace Sanzhao.Engine.Tests;
 public class ServiceTests
 {
     [Theory]
-    [InlineData("write")]
-    [InlineData("replace")]
-    public void AWriteThatFailsAtAnyStepKeepsTheOldFileAndSaysSo(string failingStep)
+    [InlineData(DiskFault.WhileWriting)]
+    [InlineData(DiskFault.WhileReplacing)]
+    public void AWriteThatFailsAtAnyStepKeepsTheOldFileAndSaysSo(DiskFault fault)
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["Save.json"], "old");
 
-        Assert.False(new FailingFolder(folder.Path, failingStep).TryWrite("Save.json", "new text", out string? error));
+        Assert.False(new FailingFolder(folder.Path) { Fault = fault }.TryWrite("Save.json", "new text", out string? error));
 
-        Assert.Equal("disk full", error);
+        Assert.Equal(FailingFolder.Complaint, error);
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path))));
     }
 
@@ -79,18 +79,6 @@ public class ServiceTests
         public Action? callback;
 
         public int Doubled => count * 2;
-    }
-
-    sealed class FailingFolder(string path, string failingStep) : UserFolder(path)
-    {
-        protected override void WriteToDisk(string file, byte[] bytes)
-        {
-            base.WriteToDisk(file, failingStep == "write" ? bytes[..2] : bytes);
-            if (failingStep == "write")
-                throw new IOException("disk full");
-        }
-
-        protected override void Replace(string draft, string file) => throw new IOException("disk full");
     }
 
     sealed class HungryDevice : IAudioOutput, IVoice

@@ -118,7 +118,7 @@ public partial class Node(string name = "") : IEnumerable
         Find(path).Get<T>() ?? throw new InvalidOperationException($"{Path}/{path} is no {typeof(T).Name}.");
 
     /// <summary>This node as a widget of that type, or else its first component of that type.</summary>
-    public T? Get<T>() where T : class => this as T ?? components.OfType<T>().FirstOrDefault();
+    public T? Get<T>() where T : class => this as T ?? components.Find(static component => component is T) as T;
 
     /// <summary>Every widget or component of that type on this node and below, in tree order, hidden ones included.</summary>
     public List<T> FindAll<T>() where T : class
@@ -128,7 +128,13 @@ public partial class Node(string name = "") : IEnumerable
         return found;
     }
 
-    public T? FindFirst<T>() where T : class => FindAll<T>().FirstOrDefault();
+    public T? FindFirst<T>() where T : class
+    {
+        var found = Get<T>();
+        for (int index = 0; found is null && index < children.Count; index++)
+            found = children[index].FindFirst<T>();
+        return found;
+    }
 
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 

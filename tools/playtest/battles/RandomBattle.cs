@@ -16,8 +16,9 @@ sealed class RandomBattle(int seed)
     {
         using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 1 / 20f };
         var player = new Player(host);
-        Outfit();
-        GameManager.Instance.StartBattle(StaticData.enemyFileName.Keys.ElementAt(int.Abs(seed) % StaticData.enemyFileName.Count), null);
+        var (id, file) = StaticData.enemyFileName.ElementAt(int.Abs(seed) % StaticData.enemyFileName.Count);
+        Outfit(ResourceManager.LoadFromResource<EnemyInfo>(ResourceType.EnemyInfo, file)!);
+        GameManager.Instance.StartBattle(id, null);
         player.WaitUntil(() => player.Battle is not null, "the battle");
         var battle = player.Battle!.SharedInfo;
         player.WaitForMove();
@@ -33,8 +34,10 @@ sealed class RandomBattle(int seed)
         return Hero.health > 0 ? Outcome.Won : throw player.Stuck("The winner has no health.");
     }
 
-    void Outfit()
+    /// <summary>The hero may have anything except what only this enemy gives.</summary>
+    void Outfit(EnemyInfo enemy)
     {
+        string[] loot = [enemy.lootedItem, enemy.lootedItem2];
         int chapter = random.Next(1, 9);
         Hero.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[chapter], 0, 0);
         (Hero.CurrentMap, Hero.currentDay) = (Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
@@ -45,12 +48,12 @@ sealed class RandomBattle(int seed)
         var ranges = Hero.atkAndDefInfo;
         (ranges.baseMaxAtkValue, ranges.baseMaxDefValue) = (random.Next(25, 250), random.Next(25, 150));
 
-        foreach (string id in Some(DataBaseAccess.AllMiji.Keys, StaticData.maxEquippedSkill))
+        foreach (string id in Some(DataBaseAccess.AllMiji.Keys.Except(loot), StaticData.maxEquippedSkill))
         {
             Hero.LearnMiji(id, random.Next(1, CardInfo.MaxLevel + 1));
             Hero.EquipMiji(id);
         }
-        foreach (var (id, place) in Some(DataBaseAccess.AllAccessories.Keys, 2).Zip(Enum.GetValues<AccPos>()))
+        foreach (var (id, place) in Some(DataBaseAccess.AllAccessories.Keys.Except(loot), 2).Zip(Enum.GetValues<AccPos>()))
         {
             Hero.GetItem(id, 1, false);
             Hero.EquipAccessory(id, place);

@@ -1,0 +1,125 @@
+using Sanzhao.Tests.Battle;
+
+namespace Sanzhao.Tests.Core;
+
+public class ServiceTests
+{
+    static AudioPlayer Music => Sound.Instance.Node.FindAll<AudioPlayer>().Single(player => player.Loops);
+
+    [Fact]
+    public void TheBusDeliversInOrderAndRemovesOnlyTheReceiverNamed()
+    {
+        using var host = new HeadlessHost(Game.Definition);
+        var heard = new List<string>();
+        var (first, second) = (Listen("first", heard), Listen("second", heard));
+        host.Expect("first'eventPinghas been registed");
+        EventManager.Instance.RegisterEvent("Ping", first);
+        first.SendEvent("Ping");
+
+        first.UnRegister();
+        EventManager.Instance.RemoveEvent("Ping", first);
+        second.Leaves = true;
+        first.SendEvent("Ping");
+        first.SendEvent("Ping");
+
+        Assert.Equal(["first", "second", "second"], heard);
+    }
+
+    [Fact]
+    public void ReloadingTheTitleKeepsTheFirstController()
+    {
+        using var host = new HeadlessHost(Game.Definition);
+        var controller = GameManager.Instance;
+        controller.LoadScene(SceneName.Start);
+        host.Step(2);
+        Assert.Same(controller, Assert.Single(Stage.Root.FindAll<GameManager>()));
+    }
+
+    [Theory]
+    [InlineData("{ \"cards\": [")]
+    [InlineData("{}")]
+    public void AnUnreadableDataFileIsNamedAndTheOthersStillLoad(string text)
+    {
+        using var host = new HeadlessHost(Game.Definition, Repository.Content.With("Data/Card_Data.json", text));
+        host.Expect("Card_Data.json");
+        Assert.True(host.HasLogged("Card Database Loaded Fail\n"));
+        Assert.Equal((true, false, false), (DataBaseAccess.AllMiji.Count == 0, DataBaseAccess.AllAccessories.Count == 0, DataBaseAccess.keywords.Count == 0));
+    }
+
+    [Fact]
+    public void AnExactSpriteNameWinsOverALongerOne()
+    {
+        var content = Repository.Content.With("Atlas/Test/AFood1.png", "").With("Atlas/Test/Food1.png", "").With("Atlas/Test/Food20.png", "");
+        using var host = new HeadlessHost(Game.Definition, content);
+        Assert.Equal("Food1", ResourceManager.LoadSpriteFromAtlasContains("Test", "Food1")!.Name);
+        Assert.Equal("Food20", ResourceManager.LoadSpriteFromAtlasContains("Test", "Food2")!.Name);
+    }
+
+    [Fact]
+    public void EveryUnitOfWeightCanBeDrawn()
+    {
+        var weights = new OrderedDictionary<string, int> { ["common"] = 2, ["rare"] = 1 };
+        Dice.Use(new Random(1));
+        Assert.InRange(Enumerable.Range(0, 3000).Count(_ => StaticData.PickItemByWeight(weights) == "rare"), 900, 1100);
+    }
+
+    [Fact]
+    public void ADipDuringACrossFadeDoesNotLoseTheNewTrack()
+    {
+        using var host = new HeadlessHost(Game.Definition);
+        host.Wait(0.5f);
+        Assert.Equal((Sound.S_Opening, 0.7f), (Music.Clip!.Name, Music.Volume));
+
+        Sound.Instance.PlayBgMusic(Sound.S_Chapt2);
+        host.Wait(0.5f);
+        Sound.Instance.ChangeMusicVolume(0.14f, 1);
+        host.Wait(2);
+
+        Assert.Equal((Sound.S_Chapt2, 0.14f, true), (Music.Clip!.Name, Music.Volume, Music.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData("""{"music_volume":0.2,"effect_volume":1}""", 0.2f, 1f)]
+    [InlineData("""{"music_volume":7}""", 0.7f, 0.5f)]
+    [InlineData("not json", 0.7f, 0.5f)]
+    public void VolumesComeFromThePreferencesOrTheirDefaults(string file, float music, float effects)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder[Preferences.FileName], file);
+        using var host = new HeadlessHost(Game.Definition, userFolder: new UserFolder(folder.Path));
+        Assert.Equal((music, effects), (Sound.Instance.MusicVolume, Sound.Instance.SFXVolume));
+    }
+
+    [Fact]
+    public void ReleasedKuangShuShowsItsOwnPicture()
+    {
+        using var battle = new BattleFixture(prepare: _ => BattleFixture.Equip(BattleFixture.Manual("Miji68", 7.5f)));
+        var listener = Listen("hints", [], EventCode.ShowOnScreenHintWithoutPos);
+
+        battle.Hero.DealKuangShuDmg(3);
+
+        Assert.Equal(978, battle.Enemy.currentHealth);
+        Assert.Same(SpriteManager.Instance.GetStatImage(StatType.狂书), ((OnScreenBuffHintArgs)listener.Payload!).sprite);
+    }
+
+    static Listener Listen(string name, List<string> heard, string code = "Ping")
+    {
+        var listener = Stage.Root.Adopt(new Node(name)).Add(new Listener(heard));
+        listener.RegisterEvent(code);
+        return listener;
+    }
+
+    sealed class Listener(List<string> heard) : MonoBase
+    {
+        public bool Leaves { get; set; }
+        public object? Payload { get; private set; }
+
+        public override void Execute(string eventcode, object? args)
+        {
+            heard.Add(Node.Name);
+            Payload = args;
+            if (Leaves)
+                UnRegister();
+        }
+    }
+}
