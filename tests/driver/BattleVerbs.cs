@@ -6,7 +6,8 @@ public static class BattleVerbs
     extension(Player player)
     {
         /// <summary>None outside the battle scene.</summary>
-        public BattleSceneControl? Battle => Stage.Scene.Name == nameof(SceneName.Battle) ? Stage.Root.FindFirst<BattleSceneControl>() : null;
+        public BattleSceneControl? Battle =>
+            Stage.Scene.Name == nameof(SceneName.Battle) ? Stage.Root.FindFirst<BattleSceneControl>() : null;
 
         public bool IsFighting => player.Battle is { isActive: true };
 
@@ -103,6 +104,7 @@ public static class BattleVerbs
             player.WaitUntil(() => player.Battle is null, "the map");
         }
 
-        bool AwaitsMove => player.Battle?.SharedInfo.currentPace is BattlePace.BaseCard or BattlePace.Miji && player.Table.cardChoose.IsSettled;
+        bool AwaitsMove =>
+            player.Battle?.SharedInfo.currentPace is BattlePace.BaseCard or BattlePace.Miji && player.Table.cardChoose.IsSettled;
     }
 }

@@ -80,7 +80,13 @@ public sealed partial class BattleSceneControl
         {
             foreach (var effect in card.MijiEffects.ToArray().TakeWhile(_ => !IsOver))
             {
-                var args = new MijiEffectArgs { blockDmg = blocked, dmgStruct = hit, sharedInfo = sharedInfo, enhancedCard = sharedInfo.playerCard };
+                var args = new MijiEffectArgs
+                {
+                    blockDmg = blocked,
+                    dmgStruct = hit,
+                    sharedInfo = sharedInfo,
+                    enhancedCard = sharedInfo.playerCard,
+                };
                 effect.Excute(Foe, charView.HitPoint, playerHealthBar, args);
             }
         }

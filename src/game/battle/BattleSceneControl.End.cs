@@ -10,7 +10,7 @@ public sealed partial class BattleSceneControl
     public void EndBattle(bool isWinning)
     {
         Clock.Scale = SlowMotion;
-        var slowMotion = Tween.Between(Node, SlowMotion, 1, SlowMotionTime, scale => Clock.Scale = scale).Eased(Ease.InQuint).InRealTime();
+        Tween.Between(Node, SlowMotion, 1, SlowMotionTime, scale => Clock.Scale = scale).Eased(Ease.InQuint).InRealTime();
         ZoomOut();
         isActive = false;
         sharedInfo.isOver = true;
@@ -29,7 +29,7 @@ public sealed partial class BattleSceneControl
             gameData.health = HealthAfterScriptedLoss;
             GameManager.Instance.previousBattleNode?.isWin = false;
             // The player sees the hero go down before the story takes over.
-            slowMotion.Then(Close_Lose);
+            battleSceneUi.DropCurtain(SlowMotionTime).Then(Close_Lose);
         }
         else
         {

@@ -29,12 +29,7 @@ public sealed partial class BattleSceneUI
     Node Board => Node.Find("Hud/Board");
 
     [Template("Scene/Battle")]
-    public static Node BuildScene() => new Node("BattleScene")
-    {
-        new Box("Night", Color.Black).Fill(),
-        BattleSceneControl.Build(),
-        Build(),
-    }.Fill();
+    public static Node BuildScene() => new Node("BattleScene") { BattleSceneControl.Build(), Build() }.Fill();
 
     static Node Build() => new Node("BattleUI")
     {
@@ -58,6 +53,7 @@ public sealed partial class BattleSceneUI
         SystemWindowInBattle.Build(),
         BattleSummary.Build(),
         TutorialInBattle.Build(),
+        new Box("Curtain", Color.Clear).Fill().Blocking().Hidden(),
         BlackScreenCtrl.Build(),
     }.Fill();
 
@@ -130,6 +126,13 @@ public sealed partial class BattleSceneUI
     {
         Arrange(1, BoardPlace, 1);
         MarkDuel(StaticData.None);
+    }
+
+    public Tween DropCurtain(float delay)
+    {
+        var curtain = Node.Find<Box>("Curtain");
+        curtain.Visible = true;
+        return curtain.TweenOpacity(1, BattleSceneControl.ZoomTime).InRealTime().Delayed(delay);
     }
 
     void EnterFight() => Arrange(FightScale, BoardFightPlace, BoardFightScale);

@@ -126,7 +126,8 @@ public sealed partial class BattleSceneUI : MonoBase
         List<string> equipped = [.. gameData.equippedMiji];
         while (equipped.Count > StaticData.mijiMax)
             equipped.RemoveAt(Dice.Range(0, equipped.Count));
-        var usable = equipped.Select(DataBaseAccess.GetCard).OfType<CardInfo>().Where(manual => manual.UsesLeft(sharedInfoInBattle) is not <= 0);
+        var usable = equipped.Select(DataBaseAccess.GetCard).OfType<CardInfo>()
+            .Where(manual => manual.UsesLeft(sharedInfoInBattle) is not <= 0);
         cardChoose.InitPanel_MijiCard([.. usable.Select(manual => cardPool.GetMijiCard(manual, sharedInfoInBattle))]);
         PlayerCardHolder.InitPanel_MijiPace();
     }
@@ -271,7 +272,8 @@ public sealed partial class BattleSceneUI : MonoBase
         var deck = activatedEnemy.enemyInfo.baseCards;
         var attacks = CardPool.GetAllAtkCards(deck) is { Count: > 0 } some ? some : deck;
         bool attacksOnly = Dice.Value < activatedEnemy.tripplerAtkChance;
-        return [.. Enumerable.Range(0, CardHolderInBattle.SlotCount).Select(slot => (attacksOnly || slot == sureSlot ? attacks : deck).GetRandom())];
+        var slots = Enumerable.Range(0, CardHolderInBattle.SlotCount);
+        return [.. slots.Select(slot => (attacksOnly || slot == sureSlot ? attacks : deck).GetRandom())];
     }
 
     void ShowTili() => (tiliCache, TiliValue.Text) = (gameData.Tili, $"{gameData.Tili}/{gameData.MaxTili}");

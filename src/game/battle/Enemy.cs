@@ -1,6 +1,6 @@
 namespace Sanzhao.Battle;
 
-/// <summary>The enemy of a battle, and the base of every behaviour. An overridden hook calls its base to keep the modifiers running.</summary>
+/// <summary>The enemy of a battle, and the base of every behaviour. A hook calls its base to keep the modifiers running.</summary>
 public class Enemy
 {
     const int DaysPerBonusStep = 5;

@@ -5,7 +5,8 @@ namespace Sanzhao.Tests.Battle;
 
 /// <summary>
 /// A running battle against a made-up enemy, with the first hand dealt. Unless told otherwise the hero has 100 of 100 health,
-/// 50 stamina and 50 inner force, attacks with 20 and guards with 10; the hand is attack, defence and three attacks; no slot has a modifier.
+/// 50 stamina and 50 inner force, attacks with 20 and guards with 10; the hand is attack, defence and three attacks;
+/// no slot has a modifier.
 /// </summary>
 public sealed class BattleFixture : IDisposable
 {

@@ -49,6 +49,45 @@ public class CardTableTests
     }
 
     [Fact]
+    public void NoMashingOfBothButtonsLosesACardOrLeavesADragHanging()
+    {
+        using var battle = new BattleFixture(prepare: _ => Array.ForEach(["MijiA", "MijiB", "MijiC"], id => Equip(Manual(id))));
+        var player = battle.Player;
+        var random = new Random(battle.Host.Seed);
+        Vector2[] spots =
+        [
+            Nowhere,
+            .. player.BaseCardsInHand.Select(card => card.Node.CanvasPosition),
+            .. Enumerable.Range(0, 3)
+                .SelectMany(slot => new[] { player.OwnSlot(slot).CanvasPosition, player.EnemySlot(slot).CanvasPosition }),
+        ];
+        for (int turn = 0; turn < 8; turn++)
+        {
+            Mash();
+            Assert.Equal(5, player.BaseCardsInHand.Union(player.OwnCards.OfType<SingleBaseCard>()).Count());
+            battle.GoToManuals();
+            Mash();
+            Assert.Equal(3, player.ManualsInHand.Count + battle.Info.mijiCountThisTurn);
+            player.Attack();
+        }
+
+        void Mash()
+        {
+            player.MoveTo(Nowhere);
+            for (int move = 0; move < 150; move++)
+            {
+                var button = random.Next(4) == 0 ? MouseButton.Right : MouseButton.Left;
+                var spot = spots[random.Next(spots.Length)];
+                Input.Post(random.Next(2) == 0 ? new InputEvent.Move(spot) : new InputEvent.Press(button, random.Next(2) == 0));
+                battle.Host.Step(random.Next(2));
+            }
+            Input.Post(new InputEvent.Cancel());
+            player.WaitUntil(() => !Input.HasPending, "the input");
+            Assert.Equal((OperMode.Normal, false), (BattleSceneUI.operMode, battle.Info.isMouseHovered));
+        }
+    }
+
+    [Fact]
     public void SlotsModifyTheDealtValueAndASwappedCardKeepsItsValueInAPlainSlot()
     {
         using var battle = new BattleFixture();
@@ -102,7 +141,7 @@ public class CardTableTests
         var player = battle.Player;
         battle.GoToManuals();
         var face = player.Manual("MijiA").Node;
-        Assert.Equal(("8", "4", "1"), (player.Read(face.Find("Cost")), player.Read(face.Find("ExtraCost")), player.Read(face.Find("Uses/Value"))));
+        Assert.Equal(["8", "4", "1"], new[] { "Cost", "ExtraCost", "Uses/Value" }.Select(part => player.Read(face.Find(part))));
 
         player.DropManual("MijiA", 0);
         player.DropManual("MijiFree", 0);
@@ -191,7 +230,8 @@ public class CardTableTests
     [Fact]
     public void AtMostNineManualsAreDealtAndEachCanBeReached()
     {
-        using var battle = new BattleFixture(prepare: _ => Enumerable.Range(0, 11).ToList().ForEach(number => Equip(Manual($"MijiX{number}"))));
+        using var battle = new BattleFixture(prepare: _ =>
+            Enumerable.Range(0, 11).ToList().ForEach(number => Equip(Manual($"MijiX{number}"))));
         battle.GoToManuals();
         Assert.Equal(9, battle.Player.ManualsInHand.Count);
 

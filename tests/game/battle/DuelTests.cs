@@ -30,7 +30,8 @@ public class DuelTests
                 (hit.isCompleteDef, "完全"), (hit.isCrit, "会心"), (hit.isMustCrit, "必会"),
                 (hit.isDodge, "闪避"), (hit.isMustDodge, "必闪"), (hit.isShielded, "气盾"),
             ];
-            Assert.Equal((damage, beforeGuard, flags), (hit.dmg, hit.dmg_PreDef, string.Concat(all.Select(flag => flag.Set ? flag.Name : ""))));
+            string raised = string.Concat(all.Where(flag => flag.Set).Select(flag => flag.Name));
+            Assert.Equal((damage, beforeGuard, flags), (hit.dmg, hit.dmg_PreDef, raised));
             Assert.False(battle.Hero.Stats.Has(StatType.星河布摇));
         }
 
@@ -118,6 +119,29 @@ public class DuelTests
 
         Assert.Equal(("95/100", "911/1000"), battle.Bars);
         Assert.Equal(("3", "4/4"), (battle.Player.Read("Words/Turn"), battle.Player.Read("StrPoint/Value")));
+    }
+
+    [Fact]
+    public void NamedStatusesActAtTheirMoments()
+    {
+        using var battle = new BattleFixture(Foe(100, Blow(12)), hero =>
+        {
+            Equip(Manual("Miji78", 50));
+            Equip(Manual("Miji66", 60, 7));
+            Holding(hero.Stats, "必闪1 青莲剑1 血岩花2 金销藕叶1");
+        });
+        Holding(battle.Enemy.stats, "轮回1");
+        battle.Hero.Stats.AddStat(StatType.蓄势, 1);
+        battle.Hero.Stats.AddStat(StatType.楚美人剑, 1);
+
+        // One blow dodged, one guarded, one taken; two hits of 21, and then 轮回 finds the enemy below 60 in a hundred.
+        battle.Player.PlayPlainTurn();
+
+        Assert.Equal(("86/100", "51/100"), battle.Bars);
+        Assert.Equal("效果 +50%\n效果 +50%\n效果 +50%", battle.Player.Read("PlayerRow"));
+        Assert.Equal(
+            ["Crit3", "Shield1", "Strong4", "楚美人剑1", "青莲剑2"],
+            battle.Hero.Stats.stats.Select(status => $"{status.Key}{status.Value}").Order(StringComparer.Ordinal));
     }
 
     [Fact]

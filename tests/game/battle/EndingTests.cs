@@ -28,7 +28,22 @@ public class EndingTests
         Assert.Equal($"金  钱:\n120\n技能点:\n3\n{DataBaseAccess.AllItems["Medi1"].Name}\n3", player.Read("Detail/Lines"));
         player.CloseSummary();
         Assert.Equal(("Main", true, 62), (Stage.Scene.Name, battle.Node.isWin, battle.Hero.health));
-        Assert.Equal((before.Money + 120, before.currentSP + 3, 3), (battle.Hero.Money, battle.Hero.currentSP, battle.Hero.ownedItems["Medi1"]));
+        Assert.Equal((before.Money + 120, before.currentSP + 3), (battle.Hero.Money, battle.Hero.currentSP));
+        Assert.Equal(3, battle.Hero.ownedItems["Medi1"]);
+    }
+
+    [Fact]
+    public void AWildEnemysDropComesSealedInABag()
+    {
+        var foe = Foe();
+        foe.isJungle = true;
+        using var battle = new BattleFixture(foe, hero => hero.MijiSeed = 1000);
+
+        var bag = Assert.Single(battle.Control.GetRewardItem()!);
+
+        Assert.Equal((FunctionScript.FineBag, 1), (bag.Key.ID, bag.Value));
+        Assert.Equal([FunctionScript.FineBag], battle.Hero.ownedItems.Keys);
+        Assert.Single(battle.Hero.MijiInBag);
     }
 
     [Fact]

@@ -173,7 +173,8 @@ public class PanelTests
         Assert.Equal("最大攻击: +15%\n最小防御: -5%\n", RichText.Strip(FunctionScript.GetAccDes(accessory, hasDescription: false)));
     }
 
-    static List<ItemInInventory> Medicines(Player player) => [.. player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)];
+    static List<ItemInInventory> Medicines(Player player) =>
+        [.. player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)];
 
     static SupplyInfo Stock(string id, int count, int health = 0)
     {

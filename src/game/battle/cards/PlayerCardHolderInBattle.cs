@@ -141,7 +141,8 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
             ? manual.AtLevel(baseCard.IsAttack ? manual.BoostSelfAtk : manual.BoostSelfDef)
             : null;
 
-    protected override bool Accepts(CardInfo manual, SingleBaseCard baseCard) => !baseCard.UnableToEnchant && base.Accepts(manual, baseCard);
+    protected override bool Accepts(CardInfo manual, SingleBaseCard baseCard) =>
+        !baseCard.UnableToEnchant && base.Accepts(manual, baseCard);
 
     protected override int GetBoostedValueFromCardPutEffect(SingleMijiCard card, SingleBaseCard baseCard) =>
         BoostOf(card.CardInfo.PutEffect ?? card.CardInfo.ActionEffect, baseCard);

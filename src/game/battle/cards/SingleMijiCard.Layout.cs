@@ -10,7 +10,8 @@ public sealed partial class SingleMijiCard
         new Picture("SkillImage").Sized(84, 84).CentredAt(Anchor.TopLeft, 86, 52),
         new Label("Title", size: 25, face: Face.Title) { LineHeight = 1.05f, MinFontSize = 16 }
             .Tinted(Theme.Ink).Sized(28, 116).CentredAt(Anchor.TopLeft, 22, 97),
-        new Label("Des", size: 14) { LineHeight = 1.2f, Align = Anchor.TopLeft }.Tinted(Theme.Ink).Sized(86, 52).At(Anchor.TopLeft, 44, 104),
+        new Label("Des", size: 14) { LineHeight = 1.2f, Align = Anchor.TopLeft }
+            .Tinted(Theme.Ink).Sized(86, 52).At(Anchor.TopLeft, 44, 104),
         new Box("Dimmer", Theme.Ink with { A = 0.55f }) { CornerRadius = 9 }.Fill().Hidden(),
         Badge("Points", "Battle/CostStrategy", 26).Sized(44, 44).CentredAt(Anchor.TopLeft, 19, 17),
         Badge("Cost", "Battle/CostNeili", 19).Sized(36, 36).CentredAt(Anchor.TopLeft, 19, 173),

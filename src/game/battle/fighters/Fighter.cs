@@ -133,5 +133,6 @@ public abstract class Fighter(string folder, float forward) : Component
         }).Eased(Ease.Linear);
     }
 
-    void Recoil(float distance, float lean) => (reaction.Position, reaction.Rotation) = (new Vector2(-distance * forward, 0), -lean * forward);
+    void Recoil(float distance, float lean) =>
+        (reaction.Position, reaction.Rotation) = (new Vector2(-distance * forward, 0), -lean * forward);
 }

@@ -3,7 +3,7 @@ namespace Sanzhao.Battle;
 /// <summary>Shows the icon of a status or accessory swelling and fading over the fighter that it acts on.</summary>
 public sealed class OnScreenHintSprite : MonoBase
 {
-    const float IconSize = 110;
+    const float IconSize = 128;
 
     readonly Queue<Picture> spriteQueue = [];
 

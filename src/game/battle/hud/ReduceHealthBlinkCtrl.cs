@@ -22,8 +22,11 @@ public sealed class ReduceHealthBlinkCtrl : MonoBase
         RegisterEvent(EventCode.ReduceHealthBlink, EventCode.ReduceShieldBlink);
     }
 
-    public override void Execute(string eventcode, object? args) =>
-        Blink((int)args! / (float)GameData.Current.MaxHealth, eventcode == EventCode.ReduceHealthBlink ? BlinkType.blood : BlinkType.shield);
+    public override void Execute(string eventcode, object? args)
+    {
+        var kind = eventcode == EventCode.ReduceHealthBlink ? BlinkType.blood : BlinkType.shield;
+        Blink((int)args! / (float)GameData.Current.MaxHealth, kind);
+    }
 
     public void Blink(float newRatio, BlinkType kind)
     {

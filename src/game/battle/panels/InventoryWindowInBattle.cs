@@ -16,7 +16,8 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     int currentChosenIndex = StaticData.None;
 
     public static SupplyInfo UseSupplyAccEffect(SupplyInfo info) =>
-        GameData.Current.AccEffectsOf(AccEffectType.UseSupplyEffect).Aggregate(info, (altered, effect) => effect.Excute(altered) ?? altered);
+        GameData.Current.AccEffectsOf(AccEffectType.UseSupplyEffect)
+            .Aggregate(info, (altered, effect) => effect.Excute(altered) ?? altered);
 
     public void Init(SharedInfoInBattle sharedInfo)
     {

@@ -16,7 +16,7 @@ public sealed class TutorialInBattle : Component
         Page("Step0", [EnemyRow, OwnRow, AttackButton, Hand],
             Note("一 · 看敌招", "上排是对手这回合的三招：红是攻，蓝是守。").At(Anchor.TopLeft, 1262, 130),
             Note("二 · 出牌应对", "从手牌中拖三张到下排，上下相对的两张牌交手。守能抵消攻；两攻相遇则各自受伤。").At(Anchor.TopLeft, 1262, 330),
-            Note("留意格子", "格子下的效果会改变牌的数值。放好的牌可以拖动互换，点一下便收回。").At(Anchor.TopLeft, 208, 440),
+            Note("留意格子", "格子下方的效果会改变牌的数值。放好的牌可拖动互换，点击收回。").At(Anchor.TopLeft, 208, 440),
             Note("三 · 运功", "三格放满后，按下「运功」。").At(Anchor.TopLeft, 1262, 620)),
         Page("Step1", [BothRows, AttackButton, Hand, HeroPanel],
             Note("一 · 施展秘籍", "把秘籍拖到带绿框的牌上，增强己招或削弱敌招。指针停在秘籍上可以查看详情。").At(Anchor.TopLeft, 1262, 280),
