@@ -5,6 +5,7 @@ public sealed class LootTests : InAStory
     [Fact]
     public void AChapterDropsWhatItPlansOverItsExpectedExplorationsAndNothingTwice()
     {
+        State.MijiSeed = 0;
         for (int search = 0; search < StaticData.expectedExploreTimes[1]; search++)
         {
             State.AddExplorePoint();

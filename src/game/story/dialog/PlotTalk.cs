@@ -150,7 +150,8 @@ public sealed partial class PlotTalk : MonoBase
         Node.KillTweens();
         (Node.Alpha, Node.Interactable, Node.Visible, isOpen) = (1, true, true, true);
         raycastBlocker.KillTweens();
-        raycastBlocker.TweenOpacity(Darkness, FadeTime);
+        // It is the map that recedes; a story picture is there to be seen.
+        raycastBlocker.TweenOpacity(BlackScreenCtrl.IsCovering ? 0 : Darkness, FadeTime);
         HoldPlotMode();
     }
 

@@ -13,7 +13,7 @@ public sealed class LocationInfo
     public string BGS = "";
 
     /// <summary>Said of a story place or a sub-location while nobody stands there.</summary>
-    public string hintStr = "此处眼下无人，改日再来吧";
+    public string hintStr = "此处眼下无事，改日再来吧";
 
     public string PicturePath => sceneImg == "" ? $"Place/{windowType}" : sceneImg;
 }

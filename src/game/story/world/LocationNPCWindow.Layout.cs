@@ -14,7 +14,7 @@ public sealed partial class LocationNPCWindow
     {
         Theme.Panel("SceneImageBG").At(Anchor.Top).Sized(740, PictureHeight)
             .With(new Node("Mask") { new Picture("SceneImage") { Scaling = Scaling.Cover }.Fill() }.Fill(10).Clipping()),
-        Theme.Plaque("TitleFrame", "", width: 440).CentredAt(Anchor.Top, 0, 2),
+        Theme.Plaque("TitleFrame", "", width: 440).CentredAt(Anchor.Top, 0, 26),
         new Row("NPCs", SlotGap) { Enumerable.Range(0, PeopleSlots).Select(PersonSlot) }.CentredAt(Anchor.Top, 0, 552),
     };
 

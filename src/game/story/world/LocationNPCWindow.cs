@@ -214,7 +214,7 @@ public sealed partial class LocationNPCWindow : MonoBase
         if (hasGuests)
             lines.Add("有人在此，点选后可以交谈");
         prompt.Visible = Layout != LocationWindowType.SubLoc;
-        prompt.Find<Label>("Content/Heading").Text = Layout != LocationWindowType.NoFunc ? place.btnText : hasGuests ? "相逢" : "四下无人";
+        prompt.Find<Label>("Content/Heading").Text = Layout != LocationWindowType.NoFunc ? place.btnText : hasGuests ? "相逢" : "暂无要事";
         prompt.Find<Label>("Content/Text").Text = string.Join('\n', lines);
     }
 
