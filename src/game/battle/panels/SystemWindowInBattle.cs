@@ -5,13 +5,21 @@ public sealed class SystemWindowInBattle : MonoBase
 {
     const string openSound = "打开背包";
 
-    public static Node Build() => new Node("SystemWindow") { new SystemWindowInBattle(), Theme.Veil(), Theme.Window("Main", "系 统") }.Fill().Hidden();
+    SystemPanes panes => Node.Find<SystemPanes>("Frame/Main");
+
+    public static Node Build() => new Node("SystemWindow")
+    {
+        new SystemWindowInBattle(),
+        Theme.Veil(),
+        Theme.Window("Frame", "系 统").With(SystemPanes.Build()),
+    }.Fill().Hidden();
 
     public override void Init()
     {
         base.Init();
         RegisterEvent([EventCode.OnOpenSystemWindow_Battle]);
-        Node.Find<Button>("Main/Close").Clicked += OnClickHide;
+        Node.Find<Button>("Frame/Close").Clicked += OnClickHide;
+        panes.Init();
     }
 
     public override void Execute(string eventcode, object? args) => OpenWindow();
@@ -22,6 +30,7 @@ public sealed class SystemWindowInBattle : MonoBase
         InputManager.Instance.SetEscapeCallback(OnClickHide, true);
         GameManager.Instance.ChangeGameMode(GameMode.Menu);
         Sound.Instance.PlaySfx(openSound);
+        panes.Open(offersSlots: false);
     }
 
     public void OnClickHide()

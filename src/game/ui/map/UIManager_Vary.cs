@@ -67,8 +67,11 @@ public sealed class UIManager_Vary : MonoBase
     // In any other mode a pop-up lies over the window, and closing the window would take the pop-up's place on the Escape stack.
     void GiveWayTo(WindowType asked)
     {
-        if (GameManager.Instance.GameMode == GameMode.Window && openedWindow?.thisWindowType != asked && recordedW.Contains(asked))
-            openedWindow?.OnClickHide();
+        if (GameManager.Instance.GameMode == GameMode.Window && recordedW.Contains(asked)
+            && openedWindow is { IsBusy: false } && openedWindow.thisWindowType != asked)
+        {
+            openedWindow.OnClickHide();
+        }
     }
 
     void OpenSeller()

@@ -10,8 +10,22 @@ public sealed class TabRow : Component
 
     public IReadOnlyList<Button> Tabs => [.. Node.Children.OfType<Button>()];
 
+    public int Chosen { get; private set; } = None;
+
+    /// <summary>False, and silent, for the tab that is chosen already.</summary>
+    public bool TryChoose(int index, bool isNeedSound)
+    {
+        if (index == Chosen)
+            return false;
+        Mark(index);
+        if (isNeedSound)
+            Sound.Instance.PlaySfx(SoundStatic.ClickOnTab);
+        return true;
+    }
+
     public void Mark(int chosen)
     {
+        Chosen = chosen;
         foreach (var (index, tab) in Tabs.Index())
             tab.Sprite = Theme.TabSprite(index == chosen);
     }

@@ -49,14 +49,14 @@ public static partial class Theme
         new Box("Track", Gold with { A = 0.3f }).Wide(2).FillDown(),
         Piece("Thumb", "Thumb").Sliced(0.5f, 8).Wide(12)).At(Anchor.Right).Wide(20).FillDown());
 
-    /// <summary>Arrows "Previous" and "Next" around the label "Page", with a <see cref="UI.Pager"/>.</summary>
-    public static Row Pager(string name, Ground ground = Ground.Paper) => new(name, gap: 12)
+    /// <summary>Two arrows around a page number, with a <see cref="UI.Pager"/>.</summary>
+    public static Node Pager(Ground ground = Ground.Lacquer) => new Node("Pager")
     {
-        RoundButton("Previous", "ArrowLeft", 52),
-        Text("Page", "1/1", ground).Wide(96),
-        RoundButton("Next", "ArrowRight", 52),
+        RoundButton("LeftButton", "ArrowLeft", 52).At(Anchor.Left),
+        Text("PageNum", ground: ground),
+        RoundButton("RightButton", "ArrowRight", 52).At(Anchor.Right),
         new Pager(),
-    };
+    }.Sized(232, 52);
 
     public static Toggle Toggle(string name) =>
         new Toggle(name, Sprite("Tip"), Piece("Mark", "Tick").Sized(40, 40)).Sliced(10, 10).Sized(40, 40);

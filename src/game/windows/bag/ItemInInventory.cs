@@ -1,77 +1,95 @@
 namespace Sanzhao.Windows;
 
-/// <summary>A slot that shows one item with its rarity and count, and reports clicks to its owner.</summary>
+/// <summary>A slot that shows one item with its rarity and count, and reports the pointer to its owner.</summary>
 public sealed class ItemInInventory : Component
 {
-    const float FadeTime = 0.5f;
+    public Action<ItemInInventory>? OnClickThisButton, OnRightClickThisButton, OnHoverThisButton;
+    public Action? OnExitThisButton;
 
-    public Action<ItemInInventory>? OnClickThisButton, OnRightClickThisButton;
+    SlotFace face = null!;
 
     /// <summary>None in an empty slot.</summary>
-    public ItemBase? thisItem;
+    public ItemBase? thisItem { get; private set; }
 
-    Picture Frame => Node.Find<Picture>("ItemFrame");
+    public bool isEmpty => thisItem is null;
 
-    public static Node Build() => new Node("Item")
-    {
-        new ItemInInventory(),
-        new EventTriggerScriptable(),
-        Theme.Piece("LevelBG", "SlotEmpty").Fill(),
-        new Picture("ItemImage").Fill(10),
-        Theme.Piece("ItemFrame", "Slot").Fill(),
-        Theme.Outlined("Numbers").At(Anchor.TopRight, -8, 2),
-        Theme.Outlined("Name", size: Theme.TinySize).At(Anchor.Bottom, 0, -4),
-    }.Sized(Theme.SlotSize, Theme.SlotSize);
+    public Sprite? Icon => face.Icon.Sprite;
+
+    public static Node Build() => SlotFace.Build("Item").With(new ItemInInventory());
 
     public void Init()
     {
-        var pointer = Node.Get<EventTriggerScriptable>()!;
-        pointer.SetClickAction(OnClickButton);
-        pointer.SetRightClickAction(OnRightClickButton);
+        face = new SlotFace(Node);
+        face.Pointer.SetClickAction(OnClickButton);
+        face.Pointer.SetRightClickAction(OnRightClickButton);
+        face.Pointer.SetEnterAction(OnHover);
+        face.Pointer.SetExitAction(OnExit);
     }
 
+    /// <param name="mijiShowSkill">A manual shows its emblem instead of its book.</param>
+    /// <param name="HideInfo">Shows only an outline, which takes no pointer.</param>
     public void SetItem(ItemBase item, int Numbers, bool mijiShowSkill, bool HideInfo)
     {
-        Show(item, Theme.Sprite($"Rarity{(int)item.itemLevel}"));
-        ChangeItemNumber(Numbers, isNeedToResetFrame: true);
-        Node.Find<Picture>("ItemImage").Fade(0, 1, FadeTime);
+        thisItem = item;
+        var sprites = SpriteManager.Instance;
+        var icon = mijiShowSkill && item.type == ItemType.MiJi ? sprites.GetSkillIcon(item.ID) : sprites.GetItemIconImage(item.ID);
+        face.Show(item, icon, Numbers, HideInfo);
+    }
+
+    /// <summary>Shows an item as it lies in the bag; none empties the slot.</summary>
+    public void SetOwned(ItemBase? item)
+    {
+        if (item is null)
+            SetToEmpty();
+        else
+            SetItem(item, GameData.Current.ownedItems.GetValueOrDefault(item.ID, 1), mijiShowSkill: false, HideInfo: false);
     }
 
     public void SetToEmpty()
     {
-        Show(null, Theme.Sprite("SlotEmpty"));
-        ChangeItemNumber(0, isNeedToResetFrame: true);
+        thisItem = null;
+        face.Clear();
     }
 
     public void ChangeItemNumber(int Numbers, bool isNeedToResetFrame)
     {
-        Node.Find<Label>("Numbers").Text = Numbers > 1 ? $"{Numbers}" : "";
+        if (isEmpty)
+            Log.Error("item should not be null use another setitem instead");
+        face.Pointer.Enabled = true;
+        face.ShowCount(Numbers);
         if (isNeedToResetFrame)
             UnChooseItem();
+        face.Icon.Appear();
     }
 
-    public void UnChooseItem() => Frame.Sprite = Theme.Sprite("Slot");
-
-    void Show(ItemBase? item, Sprite? ground)
-    {
-        thisItem = item;
-        Node.Find<Picture>("LevelBG").Sprite = ground;
-        Node.Find<Picture>("ItemImage").Sprite = item is null ? null : SpriteManager.Instance.GetItemIconImage(item.ID);
-        Node.Find<Label>("Name").Text = item?.Name ?? "";
-    }
+    public void UnChooseItem() => face.Mark(isChosen: false);
 
     void OnClickButton()
     {
-        if (thisItem is null)
-            return;
-        Frame.Sprite = Theme.Sprite("SlotChosen");
+        face.Mark(!isEmpty);
         OnClickThisButton?.Invoke(this);
-        Sound.Instance.PlaySfx("点击物品");
+        Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
     }
 
     void OnRightClickButton()
     {
         if (thisItem is { notUsable: false })
             OnRightClickThisButton?.Invoke(this);
+    }
+
+    void OnHover()
+    {
+        if (OnHoverThisButton is null)
+            return;
+        face.Mark(!isEmpty);
+        OnHoverThisButton(this);
+    }
+
+    void OnExit()
+    {
+        if (OnExitThisButton is null)
+            return;
+        UnChooseItem();
+        OnExitThisButton();
     }
 }
