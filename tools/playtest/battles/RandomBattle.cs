@@ -40,7 +40,7 @@ sealed class RandomBattle(int seed)
         string[] loot = [enemy.lootedItem, enemy.lootedItem2];
         int chapter = random.Next(1, 9);
         Hero.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[chapter], 0, 0);
-        (Hero.CurrentMap, Hero.currentDay) = (Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
+        (Hero.CurrentMap, Hero.currentDay) = (random.Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
         Hero.FirstTimeBattle = Hero.FirstTimeFellowInBattle = false;
         Hero.ChangeMaxHealth(random.Next(400));
         Hero.ChangeMaxNeili(random.Next(400));
@@ -48,24 +48,24 @@ sealed class RandomBattle(int seed)
         var ranges = Hero.atkAndDefInfo;
         (ranges.baseMaxAtkValue, ranges.baseMaxDefValue) = (random.Next(25, 250), random.Next(25, 150));
 
-        foreach (string id in Some(DataBaseAccess.AllMiji.Keys.Except(loot), StaticData.maxEquippedSkill))
+        foreach (string id in random.Some(DataBaseAccess.AllMiji.Keys.Except(loot), StaticData.maxEquippedSkill))
         {
             Hero.LearnMiji(id, random.Next(1, CardInfo.MaxLevel + 1));
             Hero.EquipMiji(id);
         }
-        foreach (var (id, place) in Some(DataBaseAccess.AllAccessories.Keys.Except(loot), 2).Zip(Enum.GetValues<AccPos>()))
+        foreach (var (id, place) in random.Some(DataBaseAccess.AllAccessories.Keys.Except(loot), 2).Zip(Enum.GetValues<AccPos>()))
         {
             Hero.GetItem(id, 1, false);
             Hero.EquipAccessory(id, place);
         }
-        foreach (int id in Some(DataBaseAccess.AllFellows.Keys, GameData.MaxFellowsInBattle))
+        foreach (int id in random.Some(DataBaseAccess.AllFellows.Keys, GameData.MaxFellowsInBattle))
         {
             Hero.FellowJoinOrQuitTeam(id, true);
             Hero.fellowStates[id].isEquipped = true;
         }
-        foreach (string id in Some(DataBaseAccess.AllMedis.Keys, 4))
+        foreach (string id in random.Some(DataBaseAccess.AllMedis.Keys, 4))
             Hero.GetItem(id, 2, false);
-        foreach (var food in Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
+        foreach (var food in random.Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
             Hero.AddSupplyEffects(food.supplyEffectType, food.ItemID, food.supplyEffectCounts);
     }
 
@@ -96,7 +96,7 @@ sealed class RandomBattle(int seed)
             return;
         player.Click("InventoryButton");
         player.Wait(1);
-        player.Click(Pick(player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)).Node, MouseButton.Right);
+        player.Click(random.Pick(player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)).Node, MouseButton.Right);
         if (GameManager.Instance.GameMode == GameMode.Window)
             player.Press(Key.Escape);
     }
@@ -105,18 +105,9 @@ sealed class RandomBattle(int seed)
     {
         if (player.ManualsInHand.Count == 0)
             return;
-        var card = Pick(player.ManualsInHand);
-        player.DropManual(card, random.Next(CardHolderInBattle.SlotCount), onEnemy: Pick(card.CardInfo.mijiCardTypes) >= MijiCardTarget.EnemyAtk);
+        var card = random.Pick(player.ManualsInHand);
+        player.DropManual(card, random.Next(CardHolderInBattle.SlotCount), onEnemy: random.Pick(card.CardInfo.mijiCardTypes) >= MijiCardTarget.EnemyAtk);
         if (player.IsFighting)
             player.Hover(player.OwnSlot(random.Next(CardHolderInBattle.SlotCount)));
-    }
-
-    T Pick<T>(IEnumerable<T> choices) => Some(choices, 1).Single();
-
-    T[] Some<T>(IEnumerable<T> choices, int count)
-    {
-        T[] all = [.. choices];
-        random.Shuffle(all);
-        return all[..count];
     }
 }

@@ -1,12 +1,7 @@
 namespace Sanzhao.Tests.Story;
 
-/// <summary>Plays the shipped main story by its markers, with the fights taken as won and the hero kept fed.</summary>
 public sealed class MainStoryTests
 {
-    const int MostMoves = 1500;
-
-    static GameData State => GameData.Current;
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -14,58 +9,7 @@ public sealed class MainStoryTests
     public void EveryAnswerLeadsToAnEnding(int answer)
     {
         using var host = new HeadlessHost(Game.Definition) { FrameSeconds = 0.1f };
-        var player = new Player(host);
-        player.StartNewGame();
-        player.SitThroughScene();
-        foreach (int step in Enumerable.Range(0, StaticData.tutorialContent.Count - 1))
-            player.Send(EventCode.FinishTutorial, step);
-
-        for (int move = 0; move < MostMoves && Stage.Scene.Name != nameof(SceneName.Ending); move++)
-        {
-            (State.health, State.Hunger) = (State.MaxHealth, State.MaxHunger);
-            MakeMove(player, answer);
-            player.SitThroughScene();
-        }
-        Assert.True(Stage.Scene.Name == nameof(SceneName.Ending),
-            $"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}");
-    }
-
-    static void MakeMove(Player player, int answer)
-    {
-        if (Stage.Scene.Name == nameof(SceneName.Battle))
-        {
-            new SceneControl().LoadScene(StaticData.SceneOf(State.CurrentMap));
-            player.Host.Step();
-        }
-        else if (player.HasToChoose)
-        {
-            player.Choose(player.TryFind($"Choice{answer}") is null ? 0 : answer);
-        }
-        else if (ConfirmWarningPanel.Instance.IsOpen)
-        {
-            player.Click("ConfirmButton");
-        }
-        else if (GameManager.Instance.GameMode == GameMode.Window)
-        {
-            player.Press(Key.Escape);
-        }
-        else if (Stage.Root.FindFirst<BaseScene>()!.ShownPlotHint.Keys.ToList() is [var marked])
-        {
-            GoToMarker(player, marked);
-        }
-        else
-        {
-            player.ClickWhenReady("睡觉");
-        }
-    }
-
-    static void GoToMarker(Player player, WindowType marked)
-    {
-        var person = StoryFlowSystem.CurrentNode(State.mainPlotProgress)!.triggerCondition!.startingNPC;
-        player.Visit(Enum.Parse<WindowType>($"{marked}".Split('_')[0]));
-        if (player.TryFind("ButtonContainer") is not null)
-            player.ClickText(LocationManager.Of(marked).locationName);
-        if (person != TriggerCondition.Anybody && player.TryFind("LeftPack") is not null)
-            player.Chat(person, State.mainPlotProgress.flowName);
+        new Player(host).HurryThroughStory(answer);
+        Assert.Equal(8, GameData.Current.CurrentChapter);
     }
 }

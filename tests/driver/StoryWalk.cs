@@ -1,0 +1,72 @@
+namespace Sanzhao.Driver;
+
+/// <summary>Hurries through the shipped main story by its markers, with the fights taken as won and the hero kept fed.</summary>
+public static class StoryWalk
+{
+    const int MostMoves = 1500;
+
+    static GameData State => GameData.Current;
+
+    /// <summary>Plays a new game to its ending, giving the same answer to every choice.</summary>
+    /// <param name="afterMove">Called whenever the story rests.</param>
+    public static void HurryThroughStory(this Player player, int answer, Action? afterMove = null)
+    {
+        player.StartNewGame();
+        player.SitThroughScene();
+        foreach (int step in Enumerable.Range(0, StaticData.tutorialContent.Count - 1))
+            player.Send(EventCode.FinishTutorial, step);
+        player.HurryToTheEnding(answer, afterMove);
+    }
+
+    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null)
+    {
+        for (int move = 0; Stage.Scene.Name != nameof(SceneName.Ending); move++)
+        {
+            if (move == MostMoves)
+                throw player.Stuck($"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}.");
+            (State.health, State.Hunger) = (State.MaxHealth, State.MaxHunger);
+            MakeMove(player, answer);
+            player.SitThroughScene();
+            afterMove?.Invoke();
+        }
+    }
+
+    static void MakeMove(Player player, int answer)
+    {
+        if (Stage.Scene.Name == nameof(SceneName.Battle))
+        {
+            new SceneControl().LoadScene(StaticData.SceneOf(State.CurrentMap));
+            player.Host.Step();
+        }
+        else if (player.HasToChoose)
+        {
+            player.Choose(player.TryFind($"Choice{answer}") is null ? 0 : answer);
+        }
+        else if (ConfirmWarningPanel.Instance.IsOpen)
+        {
+            player.Click("ConfirmButton");
+        }
+        else if (GameManager.Instance.GameMode == GameMode.Window)
+        {
+            player.Press(Key.Escape);
+        }
+        else if (Stage.Root.FindFirst<BaseScene>()!.ShownPlotHint.Keys.ToList() is [var marked])
+        {
+            GoToMarker(player, marked);
+        }
+        else
+        {
+            player.ClickWhenReady("睡觉");
+        }
+    }
+
+    static void GoToMarker(Player player, WindowType marked)
+    {
+        var person = StoryFlowSystem.CurrentNode(State.mainPlotProgress)!.triggerCondition!.startingNPC;
+        player.Visit(Enum.Parse<WindowType>($"{marked}".Split('_')[0]));
+        if (player.TryFind("ButtonContainer") is not null)
+            player.ClickText(LocationManager.Of(marked).locationName);
+        if (person != TriggerCondition.Anybody && player.TryFind("LeftPack") is not null)
+            player.Chat(person, State.mainPlotProgress.flowName);
+    }
+}
