@@ -1,4 +1,5 @@
 using Sanzhao.AssetTool.Paint;
+using Sanzhao.AssetTool.People.Beasts;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.People;
@@ -22,12 +23,32 @@ public sealed class Fighters : IAssetSet
             string file = move.ToString().ToLowerInvariant();
             foreach (string name in Cast.Names.Where(Cast.IsEnemy))
                 yield return Fighter($"{name}/{file}", faceLeft: true, draft => Person(draft, Cast.Of(name), move));
+            foreach (var (name, scale, paint) in Bestiary.All)
+            {
+                yield return Fighter($"{name}/{file}", faceLeft: true, draft =>
+                {
+                    using (draft.At(0, 0, scale))
+                        paint(new Pen(draft), move);
+                });
+            }
         }
     }
 
     static void Person(Painting draft, Look look, Move move)
     {
-        Figure.Paint(draft, look, Pose.For(look, move), 0, 0, 500);
+        var pose = Pose.For(look, move);
+        if (!look.Has(Gear.Mounted))
+        {
+            Figure.Paint(draft, look, pose, 0, 0, 500);
+            return;
+        }
+        var horse = new Horse(new Pen(draft), move, look.Accent);
+        using var frame = draft.At(0, 0, 1.1f);
+        horse.Paint();
+        if (move == Move.Idle)
+            pose = pose with { Aim = -52, Slide = 60 };
+        var stirrup = horse.OnTrunk(new(-8, -70)).Plus(0, 160);
+        Figure.Paint(draft, look, pose with { Waist = new(0, -225), Feet = (0, 24) }, stirrup.X, stirrup.Y, 450);
     }
 
     /// <summary>Painted on a roomy sheet first, so that a long weapon or wing can be moved into the frame instead of being cut off.</summary>

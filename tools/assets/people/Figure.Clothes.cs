@@ -89,7 +89,10 @@ public sealed partial class Figure
         {
             float x = area.Left + index * 0.618f % 1 * area.Width, y = area.Top + index * 1500 / area.Width;
             for (int petal = 0; petal < 5; petal++)
-                pen.Painting.Dab(x, y, 10, 5, petal * 72 + index * 20, look.Accent.Mix(Palette.Paper, 0.25f).Thin(0.8f));
+            {
+                var centre = Toward(petal * 72 + index * 20, 5.4f).Plus(x, y);
+                pen.Fill(Shape.Oval(centre.X, centre.Y, 3.2f, 3.2f), look.Accent.Mix(Palette.Paper, 0.25f).Thin(0.8f));
+            }
         }
         if (!look.Has(Gear.Patched))
             return;

@@ -30,7 +30,7 @@ public sealed partial class Head
                 Lock(new(-22, -22), 115, IsWoman ? 290 : 210, 62);
                 break;
             case Hair.Wild:
-                pen.Fur("M30,-44 Q-10,-70 -40,-34 Q-50,10 -36,44", 40, 170, look.Locks);
+                Mane(Shaggy("M44,-20 Q44,-74 -10,-74 Q-70,-64 -62,0 Q-72,40 -50,66 L30,44 Q54,20 44,-20Z", 8), "M-40,-46 Q-58,-10 -54,30 M-44,10 L-46,52");
                 Lock(new(-26, -14), 130, 120, 52);
                 break;
             case Hair.Twintails:
@@ -187,7 +187,7 @@ public sealed partial class Head
                 break;
             case Hat.Furcap:
                 Wear("M-46,-24 Q-42,-72 -6,-88 Q34,-72 40,-32Z", "M-6,-86 L4,-40");
-                pen.Fur("M-46,-14 Q0,-32 38,-24", 22, -95, new(0xFFB5A58A));
+                pen.Form(Shaggy("M-52,-12 Q-58,-34 -46,-42 Q0,-56 42,-48 Q50,-36 44,-24 Q0,-34 -52,-12Z", 5), new(0xFFB5A58A));
                 break;
             case Hat.Turban:
                 pen.Flat(Tress(Stream(new(-40, -20), 130, 110, wind), 26, 0.5f), colour);

@@ -36,9 +36,9 @@ public sealed record Pose(SKPoint Waist, float Lean, (float Upper, float Fore) N
 
     public static readonly Pose Middle = new(new(-14, -262), 7, (86, 8), (28, -52), -16, (-122, 98), Hand.Palm) { Twist = 0.2f };
     public static readonly Pose Trailing = new(new(-4, -270), 4, (128, 112), (42, -32), 146, (-108, 92), Hand.Fingers) { Wind = new(-34, 0) };
-    public static readonly Pose Overhead = new(new(-40, -248), -2, (-158, -78), (22, -8), -6, (-112, 118), Hand.Fingers) { RearKnee = -1 };
-    public static readonly Pose Upright = Akimbo with { Near = (118, 60), Aim = 32, Feet = (-66, 70), Waist = new(0, -288) };
-    public static readonly Pose Crouching = new(new(-26, -212), 26, (160, 84), (58, -4), 8, (-150, 92), Hand.Palm) { Nod = -8 };
+    public static readonly Pose Overhead = new(new(-40, -248), -2, (-150, -96), (22, -8), -30, (-112, 118), Hand.Fingers) { RearKnee = -1 };
+    public static readonly Pose Upright = Akimbo with { Near = (92, -4), Aim = -18, Feet = (-66, 70), Waist = new(0, -288) };
+    public static readonly Pose Crouching = new(new(-26, -226), 22, (160, 84), (48, -14), 8, (-186, 84), Hand.Palm) { Nod = -8 };
     public static readonly Pose Reeling = new(new(14, -276), -14, (128, 100), (24, -96), 58, (-62, 74), Hand.Palm) { FrontLift = 70, Nod = 12 };
     public static readonly Pose Boxing = new(new(-8, -246), 5, (138, 22), (40, -48), 0, (-118, 112)) { RearKnee = -1 };
     public static readonly Pose Levelled = new(new(-14, -256), 6, (112, 44), (0, 0), -17, (-124, 104), Hand.OnShaft) { Slide = 24 };
