@@ -128,7 +128,8 @@ sealed unsafe class Window : IDisposable
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        RasterScreen.Draw(frame->pixels, frame->pitch, new Viewport(frame->w, frame->h));
+        using var picture = new RasterFrame(new Viewport(frame->w, frame->h));
+        picture.Draw(frame->pixels, frame->pitch);
         SDL_BlitSurface(frame, null, target, null);
         SDL_UpdateWindowSurface(window);
     }

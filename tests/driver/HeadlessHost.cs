@@ -58,7 +58,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Lets real seconds pass, which are game seconds unless the game has changed its time scale.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
-    public Screenshot Capture(int width = 1920, int height = 1080) => RasterScreen.Capture(new Viewport(width, height));
+    public Screenshot Capture(int width = 1920, int height = 1080)
+    {
+        using var frame = new RasterFrame(new Viewport(width, height));
+        return frame.Capture();
+    }
 
     public void SaveScreenshot(string file, int width = 1920, int height = 1080)
     {

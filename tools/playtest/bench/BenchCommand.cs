@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Sanzhao.Playtest.Bench;
+
+sealed class BenchCommand : ICommand
+{
+    public string Name => "bench";
+
+    public string Usage => "[--window]   measures frames, scene changes, saves and memory; --window measures in a real window instead";
+
+    public int? Run(string[] args)
+    {
+        switch (args)
+        {
+            case []:
+                HeadlessBench.Run();
+                return 0;
+            case ["--window"]:
+                WindowBench.Run();
+                return 0;
+            case [WindowBench.FirstFrameArgument, var what]:
+                WindowBench.ShowFirstFrame(what);
+                return 0;
+            default:
+                return null;
+        }
+    }
+}
+
+/// <summary>The milliseconds that something took, each time it was done.</summary>
+sealed class Timings
+{
+    readonly List<double> samples = [];
+
+    public double Median => Percentile(50);
+
+    public double Mean => samples.Average();
+
+    public static Timings Of(int times, Action action)
+    {
+        var timings = new Timings();
+        for (int time = 0; time < times; time++)
+            timings.Take(action);
+        return timings;
+    }
+
+    public void Take(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public double Percentile(int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
+}
