@@ -47,6 +47,8 @@ public static class Input
     /// <summary>True while events wait for a later frame.</summary>
     public static bool HasPending => queue.Count > 0;
 
+    public static bool AnyKeyWentDown => keysDown.Count > 0;
+
     public static void Post(InputEvent input) => queue.Enqueue(input);
 
     public static bool WentDown(Key key) => keysDown.Contains(key);

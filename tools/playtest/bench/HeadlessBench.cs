@@ -51,12 +51,18 @@ static class HeadlessBench
         });
         player.GoTo(Map.姑苏);
         var saves = Timings.Of(30, () => GameManager.Instance.SaveData(1));
-        var loads = Timings.Of(30, () =>
+        var loads = new Timings();
+        for (int time = 0; time < 30; time++)
         {
-            GameManager.Instance.TryLoadGame(1, out _);
-            player.Host.Step();
-            new RasterFrame(Screen).Dispose();
-        });
+            player.GoTo(Map.江陵);
+            loads.Take(() =>
+            {
+                if (!GameManager.Instance.TryLoadGame(1, out string? reason))
+                    throw player.Stuck(reason);
+                player.Host.Step();
+                new RasterFrame(Screen).Dispose();
+            });
+        }
         player.WaitForMap();
         Console.WriteLine($"scene change {changes.Median:0} ms; save {saves.Median:0.0} ms; load {loads.Median:0} ms");
     }

@@ -115,6 +115,8 @@ public sealed partial class BaseScene : MonoBase
     // The key that has just closed its window is still down in this frame, and must not open it again.
     protected override void OnUpdate()
     {
+        if (!Input.AnyKeyWentDown)
+            return;
         foreach (var key in InputManager.allWindowHotKeys.Keys)
         {
             if (InputManager.IsPressed(key) && GameManager.Instance.GameMode == GameMode.Normal && closedInFrame != Clock.Frame)
