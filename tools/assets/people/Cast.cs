@@ -15,7 +15,8 @@ public static class Cast
     /// <summary>Whether the name is one that speaks or stands at a place; the others are enemies and shared kinds.</summary>
     public static bool IsPerson(string name) => !char.IsAscii(name[0]);
 
-    public static Look Of(string name) => Looks.Value.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not in the cast.");
+    public static Look Of(string name) =>
+        Looks.Value.GetValueOrDefault(name) ?? throw new InvalidDataException($"{name} is not in the cast.");
 
     static Dictionary<string, Look> Read()
     {

@@ -51,8 +51,11 @@ public sealed class Fighters : IAssetSet
         Figure.Paint(draft, look, pose with { Waist = new(0, -225), Feet = (0, 24) }, stirrup.X, stirrup.Y, 450);
     }
 
-    /// <summary>Painted on a roomy sheet first, so that a long weapon or wing can be moved into the frame instead of being cut off.</summary>
-    static Asset Fighter(string name, bool faceLeft, Action<Painting> paint) => Painting.Asset($"Fighter/{name}.webp", Width, Height, sheet =>
+    /// <summary>
+    /// Painted on a roomy sheet first, so that a long weapon or wing can be moved into the frame instead of being cut off.
+    /// </summary>
+    static Asset Fighter(string name, bool faceLeft, Action<Painting> paint) =>
+        Painting.Asset($"Fighter/{name}.webp", Width, Height, sheet =>
     {
         using var draft = new Painting(name, DraftWidth, DraftHeight);
         using (draft.At(DraftWidth / 2, DraftGround, mirror: faceLeft))
@@ -60,7 +63,8 @@ public sealed class Fighters : IAssetSet
 
         var inked = InkedBounds(draft);
         float scale = Math.Min(1, Math.Min((Width - 2f * Margin) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
-        float leftmost = Margin + (DraftWidth / 2 - inked.Left) * scale, rightmost = Width - Margin - (inked.Right - DraftWidth / 2) * scale;
+        float leftmost = Margin + (DraftWidth / 2 - inked.Left) * scale,
+            rightmost = Width - Margin - (inked.Right - DraftWidth / 2) * scale;
         using var image = draft.Snapshot();
         using (sheet.At(MathF.Round(Math.Min(Math.Max(Width / 2, leftmost), rightmost)), Ground, scale))
             sheet.Canvas.DrawImage(image, -DraftWidth / 2, -DraftGround, new SKSamplingOptions(SKFilterMode.Linear));

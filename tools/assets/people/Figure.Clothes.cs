@@ -33,9 +33,12 @@ public sealed partial class Figure
         float hem = -260 + 246 * length, flare = look.Cut == Cut.Gown ? 52 : 30;
         SKPoint back = new(Math.Min(pose.Feet.Rear, -body.Waist) - flare + pose.Wind.X, hem - 6);
         SKPoint front = new(Math.Max(pose.Feet.Front, body.Waist) + flare * 0.7f, hem - 2);
-        SKPoint[] edge = [.. Enumerable.Range(0, 8).Select(step => back.To(front, step / 7f).Plus(0, step is 0 or 7 ? 0 : 4 + step % 2 * 8))];
-        var shape = Panel([body.Trunk(-body.Waist, -4), body.Trunk(-body.Waist - 13, 50), new(back.X * 0.68f - body.Waist * 0.25f, hem * 0.4f - 70), back], edge,
-            [front, new(Math.Max(front.X - 14, body.FrontLeg.Joint.X + 26), -135), body.Trunk(body.Waist + 9, 46), body.Trunk(body.Waist, -4)]);
+        SKPoint[] edge =
+            [.. Enumerable.Range(0, 8).Select(step => back.To(front, step / 7f).Plus(0, step is 0 or 7 ? 0 : 4 + step % 2 * 8))];
+        var shape = Panel([body.Trunk(-body.Waist, -4), body.Trunk(-body.Waist - 13, 50),
+            new(back.X * 0.68f - body.Waist * 0.25f, hem * 0.4f - 70), back], edge,
+            [front, new(Math.Max(front.X - 14, body.FrontLeg.Joint.X + 26), -135), body.Trunk(body.Waist + 9, 46),
+                body.Trunk(body.Waist, -4)]);
         pen.Form(shape, cloth, () =>
         {
             Pattern(shape);
@@ -62,7 +65,8 @@ public sealed partial class Figure
         SKPoint top = body.Trunk(-side * body.Waist * 0.35f, -4), hip = body.Trunk(side * body.Waist, -4);
         var inner = top.Plus(0, 40 + 225 * length).To(leg.At(length), 0.32f) + pose.Wind.Times(length * 0.45f);
         inner.Y = Math.Min(inner.Y, -22);
-        SKPoint[] edge = [outer, outer.To(inner, 0.28f).Plus(0, 11), outer.To(inner, 0.52f).Plus(0, 2), outer.To(inner, 0.76f).Plus(0, 12), inner];
+        SKPoint[] edge = [outer, outer.To(inner, 0.28f).Plus(0, 11), outer.To(inner, 0.52f).Plus(0, 2), outer.To(inner, 0.76f).Plus(0, 12),
+            inner];
         SKPoint[] slit = [inner, top.To(inner, 0.5f).Plus(side * -7, 0), top];
         var shape = Panel([hip, leg.At(0.06f) + outward.Times(Math.Max(clear, body.Waist * 0.68f)), knee, outer], edge, slit);
         pen.Form(shape, cloth, () =>
@@ -111,8 +115,10 @@ public sealed partial class Figure
         using var frame = pen.At(pose.Waist, body.Lean);
         float shoulder = body.Shoulders, waist = body.Waist, neck = 8 + 4 * body.Girth * body.Girth;
         float chest = Math.Max(shoulder - 2, waist * 0.95f) + (look.Has(Gear.Woman) ? 5 : 0);
-        var trunk = Panel([new(-neck, -129), new(-shoulder * 0.62f, -119), new(-shoulder - 2, -104), new(-shoulder * 0.5f - waist * 0.56f, -48), new(-waist, 4)],
-            [new(waist, 4), new(waist * 1.12f + 1, -30), new(chest, -72), new(shoulder - 3, -106), new(shoulder * 0.55f, -119), new(neck + 3, -127)]);
+        var trunk = Panel([new(-neck, -129), new(-shoulder * 0.62f, -119), new(-shoulder - 2, -104),
+            new(-shoulder * 0.5f - waist * 0.56f, -48), new(-waist, 4)],
+            [new(waist, 4), new(waist * 1.12f + 1, -30), new(chest, -72), new(shoulder - 3, -106), new(shoulder * 0.55f, -119),
+                new(neck + 3, -127)]);
         bool bare = look.Cut is Cut.Barechest or Cut.Vest;
         pen.Form(trunk, bare ? look.Skin : look.Cloth, () =>
         {
@@ -146,14 +152,17 @@ public sealed partial class Figure
 
     void BareChest()
     {
-        pen.Line(Fitted("M-32,-78 Q-12,-60 8,-74 M10,-74 Q26,-62 40,-78 M9,-100 L9,-22 M-8,-46 Q8,-40 24,-46 M-26,-112 L2,-106 M16,-106 L34,-112"), 2.2f, Pen.Leather);
+        pen.Line(Fitted("M-32,-78 Q-12,-60 8,-74 M10,-74 Q26,-62 40,-78 M9,-100 L9,-22 M-8,-46 Q8,-40 24,-46 "
+            + "M-26,-112 L2,-106 M16,-106 L34,-112"), 2.2f, Pen.Leather);
         if (look.Has(Gear.Tattoo))
         {
             pen.Band(Fitted("M22,-88 C0,-112 -30,-96 -16,-70 S34,-56 24,-34 S-14,-34 -22,-12"), 13, Palette.Indigo, 0.4f, Taper.Tail);
-            pen.Line(Fitted("M20,-92 l14,-2 l-10,8 l12,4 M18,-94 l-2,-16 M23,-94 l6,-14 M-18,-72 l-10,12 l-5,-2 M24,-50 l10,-8 l4,4 M0,-62 l-2,12"), 3.4f, Palette.Indigo);
+            pen.Line(Fitted("M20,-92 l14,-2 l-10,8 l12,4 M18,-94 l-2,-16 M23,-94 l6,-14 M-18,-72 l-10,12 "
+                + "l-5,-2 M24,-50 l10,-8 l4,4 M0,-62 l-2,12"), 3.4f, Palette.Indigo);
         }
         if (look.Cut == Cut.Vest)
-            pen.Form(Fitted("M-16,-132 L-60,-120 L-60,8 L-6,8 Q-4,-70 -16,-132Z M18,-132 L60,-120 L60,8 L26,8 Q30,-70 18,-132Z"), look.Cloth);
+            pen.Form(Fitted("M-16,-132 L-60,-120 L-60,8 L-6,8 Q-4,-70 -16,-132Z M18,-132 L60,-120 L60,8 L26,8 Q30,-70 18,-132Z"),
+                look.Cloth);
     }
 
     void Sash()
@@ -185,8 +194,10 @@ public sealed partial class Figure
             SKPoint nape = body.Trunk(-body.Shoulders, -112), tip = nape.Plus(-46, 310 + pose.Wind.Y * 3) + pose.Wind.Times(2.1f);
             SKPoint[] edge = [tip, tip.Plus(42, 4), tip.Plus(70, 34), tip.Plus(118, 26), new(pose.Waist.X + 30, Math.Min(-60, tip.Y + 60))];
             var colour = look.Cap ?? look.Accent;
-            pen.Form(Panel([body.Trunk(0, -130), nape.Plus(-10, -4), nape.To(tip, 0.5f).Plus(-4, -12), tip], edge, [edge[^1], body.Trunk(body.Shoulders, -110)]),
-                colour, () => edge[1..4].ToList().ForEach(end => pen.Fold(Through(nape.To(end, 0.12f), nape.To(end, 0.55f).Plus(6, -6), end), colour, 20)));
+            pen.Form(Panel([body.Trunk(0, -130), nape.Plus(-10, -4), nape.To(tip, 0.5f).Plus(-4, -12), tip], edge,
+                [edge[^1], body.Trunk(body.Shoulders, -110)]),
+                colour, () => edge[1..4].ToList().ForEach(end => pen.Fold(Through(nape.To(end, 0.12f), nape.To(end, 0.55f).Plus(6, -6),
+                    end), colour, 20)));
         }
         using var frame = pen.At(pose.Waist, body.Lean);
         if (look.Has(Gear.Backsword))
@@ -200,7 +211,8 @@ public sealed partial class Figure
             pen.Form("M-94,-134 L-20,-138 L-24,-20 L-76,-18Z", Pen.Straw, () => pen.Scales(new(-96, -136, -20, -16), 12, Pen.Leather));
         }
         if (look.Has(Gear.Chest))
-            pen.Form("M-88,-140 L-20,-140 L-20,-24 L-88,-24Z", Pen.Wood, () => pen.Line("M-88,-112 h70 M-88,-84 h70 M-88,-54 h70 M-76,-126 h8 M-76,-98 h8"));
+            pen.Form("M-88,-140 L-20,-140 L-20,-24 L-88,-24Z", Pen.Wood,
+                () => pen.Line("M-88,-112 h70 M-88,-84 h70 M-88,-54 h70 M-76,-126 h8 M-76,-98 h8"));
     }
 
     /// <summary>What is worn over the chest and at the belt.</summary>
@@ -210,7 +222,8 @@ public sealed partial class Figure
         if (look.Has(Gear.Kasaya))
         {
             pen.Form(Fitted("M20,-124 L44,-112 Q52,-40 46,60 L40,170 Q0,176 -48,130 L-38,-20 Q4,-60 20,-124Z"), look.Accent,
-                () => pen.Line(Fitted("M4,-70 L50,-50 M-30,-24 L50,10 M-44,40 L50,76 M30,-110 L16,170 M-10,-44 L-18,150"), 2.6f, Palette.Gold));
+                () => pen.Line(Fitted("M4,-70 L50,-50 M-30,-24 L50,10 M-44,40 L50,76 M30,-110 L16,170 M-10,-44 L-18,150"), 2.6f,
+                    Palette.Gold));
         }
         var strap = Fitted("M30,-118 Q8,-60 -34,-20");
         if (look.Has(Gear.Bandolier) || look.Has(Gear.Spikes) || look.Has(Gear.Backsword))
@@ -220,7 +233,8 @@ public sealed partial class Figure
             if (look.Has(Gear.Bandolier))
                 pen.Dot(point, 7, look.Accent);
             if (look.Has(Gear.Spikes))
-                pen.Flat(((Shape)"M0,-13 L3,-3 L13,2 L3,4 L-3,13 L-4,2 L-13,-4 L-3,-4Z").Transformed(SKMatrix.CreateTranslation(point.X, point.Y)), Pen.Steel);
+                pen.Flat(((Shape)"M0,-13 L3,-3 L13,2 L3,4 L-3,13 L-4,2 L-13,-4 L-3,-4Z").Transformed(SKMatrix.CreateTranslation(point.X,
+                    point.Y)), Pen.Steel);
         }
         foreach (var bead in look.Has(Gear.Beads) ? Fitted("M-20,-124 C-28,-40 40,-36 24,-122").Trace(12)[0] : [])
             pen.Dot(bead, 6, Pen.Leather);
@@ -247,7 +261,8 @@ public sealed partial class Figure
         {
             var fur = look.Has(Gear.Woman) ? Palette.White : new(0xFF9C8F7C);
             var outline = Fitted("M-16,-136 Q4,-106 20,-134 Q48,-126 48,-104 Q26,-96 8,-78 Q-20,-96 -54,-100 Q-48,-128 -16,-136Z");
-            pen.Form(Shaggy(outline, 6), fur, () => pen.Band(Fitted("M-44,-114 Q-14,-112 6,-92 Q22,-112 42,-114"), 14, Pen.Iron.Thin(0.4f), 0.9f));
+            pen.Form(Shaggy(outline, 6), fur, () => pen.Band(Fitted("M-44,-114 Q-14,-112 6,-92 Q22,-112 42,-114"), 14, Pen.Iron.Thin(0.4f),
+                0.9f));
         }
     }
 
@@ -262,7 +277,8 @@ public sealed partial class Figure
         }
         if (look.Has(Gear.Pavise))
         {
-            pen.Form("M-44,-84 Q4,-128 52,-84 L52,270 L-44,262Z", look.Accent, () => pen.Rod("M-44,-60 H52 M-44,130 H52 M-44,240 H52", 11, Pen.Iron));
+            pen.Form("M-44,-84 Q4,-128 52,-84 L52,270 L-44,262Z", look.Accent,
+                () => pen.Rod("M-44,-60 H52 M-44,130 H52 M-44,240 H52", 11, Pen.Iron));
             pen.Flat("M-30,-14 L0,2 L-8,12 L-24,6Z M40,-14 L10,2 L18,12 L34,6Z M-26,44 H36 L28,84 L18,58 H-8 L-18,84Z", Pen.Bone);
         }
     }

@@ -73,25 +73,29 @@ public sealed partial class Figure(Pen pen, Look look, Pose pose)
         for (int streak = 0; streak < 3; streak++)
         {
             float radius = reach * (1 - streak * 0.15f), offset = (streak - 1) * 24 + 6;
-            SKPoint Arc(int step) => (body.Grip.Plus(-50, -10).To(body.Grip, step / 6f)) + Toward(float.Lerp(from, pose.Aim, step / 6f), radius);
+            SKPoint Arc(int step) =>
+                body.Grip.Plus(-50, -10).To(body.Grip, step / 6f) + Toward(float.Lerp(from, pose.Aim, step / 6f), radius);
             var line = from == pose.Aim
                 ? Through(body.Grip.Plus(-30, offset * 1.3f), body.Grip.Plus(0, offset * 0.5f) + Toward(from, radius))
                 : Through([.. Enumerable.Range(streak, 7 - streak).Select(Arc)]);
-            pen.Band(line, from == pose.Aim ? 7 : 26 - streak * 8, (streak == 0 ? look.Accent : Palette.Ink).Thin(0.42f), 0.75f, Taper.Head);
+            pen.Band(line, from == pose.Aim ? 7 : 26 - streak * 8, (streak == 0 ? look.Accent : Palette.Ink).Thin(0.42f), 0.75f,
+                Taper.Head);
         }
     }
 
     void Leg(Bones leg, int facing)
     {
         float girth = body.Girth;
-        pen.Form(Tube([leg.Root, leg.At(0.25f), leg.Joint, leg.At(0.62f), leg.At(0.72f)], 27 * girth, 29 * girth, 24 * girth, 24 * girth, 14), Trousers, () =>
+        pen.Form(Tube([leg.Root, leg.At(0.25f), leg.Joint, leg.At(0.62f), leg.At(0.72f)], 27 * girth, 29 * girth, 24 * girth, 24 * girth,
+            14), Trousers, () =>
         {
             pen.Fold(Through(leg.At(0.2f).Plus(-14, 0), leg.At(0.42f).Plus(-6, 4), leg.At(0.54f).Plus(14, 0)), Trousers);
             pen.Fold(Through(leg.At(0.5f).Plus(-16, 0), leg.At(0.6f).Plus(-8, 2), leg.At(0.7f).Plus(4, 0)), Trousers, 6);
         });
         bool wrapped = look.Cut is Cut.Tunic or Cut.Vest or Cut.Barechest && !look.Has(Gear.Armour);
         var across = (leg.End - leg.Joint).Across().Times(20);
-        pen.Form(Tube([leg.At(0.72f), leg.At(0.82f), leg.At(1.03f)], 16 * girth, 15 * girth, 11), wrapped ? new(0xFFCFC4AA) : Pen.Soot, () =>
+        pen.Form(Tube([leg.At(0.72f), leg.At(0.82f), leg.At(1.03f)], 16 * girth, 15 * girth, 11), wrapped ? new(0xFFCFC4AA) : Pen.Soot,
+            () =>
         {
             for (float share = 0.72f; wrapped && share < 0.97f; share += 0.055f)
                 pen.Line(Through(leg.At(share) - across, leg.At(share + 0.05f) + across), 1.7f);
@@ -122,16 +126,20 @@ public sealed partial class Figure(Pen pen, Look look, Pose pose)
         }
         else
         {
-            pen.Form(Tube([arm.At(0.7f), arm.End], 13 * girth, 8.5f * girth), look.Has(Gear.Buds) && !near ? look.Skin : Pen.Darker(Trousers, 0.2f));
+            pen.Form(Tube([arm.At(0.7f), arm.End], 13 * girth, 8.5f * girth),
+                look.Has(Gear.Buds) && !near ? look.Skin : Pen.Darker(Trousers, 0.2f));
             for (int turn = 0; turn < 7; turn++)
             {
                 var spot = arm.At(0.76f + turn * 0.035f);
                 if (look.Has(Gear.Buds) && !near)
-                    pen.Fill(Shape.Oval(spot.X + across.X * (turn % 2 * 7 - 3), spot.Y + across.Y * (turn % 2 * 7 - 3), 2.4f, 2.4f), look.Accent);
+                    pen.Fill(Shape.Oval(spot.X + across.X * (turn % 2 * 7 - 3), spot.Y + across.Y * (turn % 2 * 7 - 3), 2.4f, 2.4f),
+                        look.Accent);
                 else if (turn % 3 == 0)
-                    pen.Line(Through(spot - across.Times(10 * girth), spot.To(arm.End, 0.2f) + across.Times(10 * girth)), 2.6f, look.Accent);
+                    pen.Line(Through(spot - across.Times(10 * girth), spot.To(arm.End, 0.2f) + across.Times(10 * girth)), 2.6f,
+                        look.Accent);
             }
-            pen.Form(Tube([arm.Root, arm.At(0.25f), arm.Joint, arm.At(0.64f), arm.At(0.73f)], 17 * girth, 19 * girth, 19 * girth, 19 * girth, 12 * girth),
+            pen.Form(Tube([arm.Root, arm.At(0.25f), arm.Joint, arm.At(0.64f), arm.At(0.73f)], 17 * girth, 19 * girth, 19 * girth,
+                19 * girth, 12 * girth),
                 cloth, () => Creases(arm, cloth), seam: seam);
         }
         if (look.Has(Gear.Armour))
@@ -147,15 +155,18 @@ public sealed partial class Figure(Pen pen, Look look, Pose pose)
         var under = heading.Across().Times(heading.Across().Dot(new(-0.5f, 1)) > 0 ? 1 : -1);
         var hang = (under.Times(26) + pose.Wind.Times(0.3f)).Plus(0, 18 + 42 * Math.Abs(heading.X));
         var cuff = arm.End - under.Times(13);
-        var drape = Panel([arm.At(0.15f), arm.Joint - under.Times(10), cuff], [cuff, arm.End + hang.Times(0.5f) + heading.Times(4), arm.End + hang],
+        var drape = Panel([arm.At(0.15f), arm.Joint - under.Times(10), cuff],
+            [cuff, arm.End + hang.Times(0.5f) + heading.Times(4), arm.End + hang],
             [arm.End + hang, arm.At(0.72f) + hang.Times(1.02f), arm.Joint + hang.Times(0.6f), arm.At(0.15f) + under.Times(14)]);
         if (look.Sleeve == Sleeve.Flowing)
-            pen.Form(Tress(Stream(arm.End, heading.Angle(), 200, pose.Wind.Times(1.6f), near ? 0 : 2), 32, 0.6f), Palette.White.Mix(look.Accent, 0.12f));
+            pen.Form(Tress(Stream(arm.End, heading.Y < 0 ? 70 : heading.Angle(), 200, pose.Wind.Times(0.7f), near ? 0 : 2), 32, 0.6f),
+                Palette.White.Mix(look.Accent, 0.12f));
         pen.Form(Limb(arm.Root, arm.Joint, arm.End, body.Girth, 17, 19, 20, 17, 14).Joined(drape), cloth, () =>
         {
             Creases(arm, cloth);
             pen.Fold(Through(arm.At(0.6f), arm.At(0.68f) + hang.Times(0.45f), arm.At(0.8f) + hang.Times(0.92f)), cloth);
-            pen.Rod(Through(cuff - under.Times(9), arm.End + hang.Times(0.5f) + heading.Times(2), arm.End + hang.Times(1.1f)), 15, look.Accent);
+            pen.Rod(Through(cuff - under.Times(9), arm.End + hang.Times(0.5f) + heading.Times(2), arm.End + hang.Times(1.1f)), 15,
+                look.Accent);
         }, seam: Seam(arm, near));
     }
 

@@ -30,7 +30,14 @@ public sealed partial class Head
                 Lock(new(-22, -22), 115, IsWoman ? 290 : 210, 62);
                 break;
             case Hair.Wild:
-                Mane(Shaggy("M44,-20 Q44,-74 -10,-74 Q-70,-64 -62,0 Q-72,40 -50,66 L30,44 Q54,20 44,-20Z", 8), "M-40,-46 Q-58,-10 -54,30 M-44,10 L-46,52");
+                for (int wisp = 0; wisp < 16; wisp++)
+                {
+                    var root = Toward(-40 - wisp * 11, 54).Plus(-6, -10);
+                    var strand = Through(Stream(root, -70 - wisp * 10, 34 + wisp % 3 * 13, wind, wisp));
+                    pen.Band(strand, 4.5f, Pen.Darker(look.Locks, 0.4f), 0.3f, Taper.Tail);
+                }
+                Mane(Shaggy("M44,-20 Q44,-74 -10,-74 Q-70,-64 -62,0 Q-72,40 -50,66 L30,44 Q54,20 44,-20Z", 8),
+                    "M-40,-46 Q-58,-10 -54,30 M-44,10 L-46,52");
                 Lock(new(-26, -14), 130, 120, 52);
                 break;
             case Hair.Twintails:
@@ -44,7 +51,8 @@ public sealed partial class Head
     {
         var stream = Stream(root, angle, length, wind);
         for (int stray = 0; stray < 3; stray++)
-            pen.Band(Through(Stream(root, angle, length * (1.08f - stray * 0.14f), wind.Times(1.5f - stray * 0.4f), stray)), 6, look.Locks, 0.4f, Taper.Both);
+            pen.Band(Through(Stream(root, angle, length * (1.08f - stray * 0.14f), wind.Times(1.5f - stray * 0.4f), stray)), 6, look.Locks,
+                0.4f, Taper.Both);
         pen.Flat(Tress(stream, width), look.Locks);
         pen.Band(Through(stream[1..^1]), width * 0.5f, Sheen.Thin(0.7f), 0.95f, Taper.Both);
     }
@@ -64,7 +72,8 @@ public sealed partial class Head
     void Hairline()
     {
         if (look.Hair == Hair.Tonsure)
-            Mane("M-36,-30 Q-20,-30 -19,-10 L-22,34 Q-44,40 -42,-6Z M36,-28 Q46,-10 42,30 L37,4Z M2,-40 Q16,-46 28,-38 L18,-24Z", "M-28,-20 L-32,24");
+            Mane("M-36,-30 Q-20,-30 -19,-10 L-22,34 Q-44,40 -42,-6Z M36,-28 Q46,-10 42,30 L37,4Z M2,-40 Q16,-46 28,-38 L18,-24Z",
+                "M-28,-20 L-32,24");
         if (look.Hair is not (Hair.Bald or Hair.Tonsure))
         {
             if (!IsCrownCovered)
@@ -81,7 +90,8 @@ public sealed partial class Head
         {
             pen.Fill(IsYoung
                 ? "M-20,-34 Q10,-52 38,-32 L39,-12 L30,-15 L27,-24 L24,-14 L10,-14 L7,-24 L4,-14 L-20,-10Z"
-                : "M20,-40 Q4,-18 -14,-10 Q-20,14 -16,40 Q-28,4 -20,-24Z M16,-40 Q36,-26 38,-6 Q42,12 38,32 Q50,-4 38,-34Z M20,-38 Q18,-20 6,-10 Q12,-24 8,-36Z",
+                : "M20,-40 Q4,-18 -14,-10 Q-20,14 -16,40 Q-28,4 -20,-24Z M16,-40 Q36,-26 38,-6 Q42,12 38,32 "
+                    + "Q50,-4 38,-34Z M20,-38 Q18,-20 6,-10 Q12,-24 8,-36Z",
                 look.Locks);
         }
         if (IsWoman && look.Hair is Hair.Loose or Hair.Loops)
@@ -150,13 +160,15 @@ public sealed partial class Head
         switch (look.Hat)
         {
             case Hat.Kerchief:
-                Wear("M-46,-12 C-54,-44 -40,-58 -30,-62 C-34,-86 2,-88 2,-65 C28,-62 44,-46 40,-24 Q0,-38 -46,-12Z", "M-40,-26 Q0,-50 36,-36 M-30,-60 Q-14,-56 2,-64");
+                Wear("M-46,-12 C-54,-44 -40,-58 -30,-62 C-34,-86 2,-88 2,-65 C28,-62 44,-46 40,-24 Q0,-38 -46,-12Z",
+                    "M-40,-26 Q0,-50 36,-36 M-30,-60 Q-14,-56 2,-64");
                 break;
             case Hat.Headband or Hat.Circlet:
                 pen.Rod("M-45,-18 Q0,-36 40,-26", look.Hat == Hat.Circlet ? 7 : 12, colour);
                 break;
             case Hat.Softcap:
-                Wear("M-46,-12 C-52,-40 -52,-66 -38,-82 Q-10,-94 14,-80 L20,-60 Q42,-52 40,-24 Q0,-38 -46,-12Z", "M-44,-30 Q0,-52 38,-38 M18,-60 Q-10,-66 -30,-50");
+                Wear("M-46,-12 C-52,-40 -52,-66 -38,-82 Q-10,-94 14,-80 L20,-60 Q42,-52 40,-24 Q0,-38 -46,-12Z",
+                    "M-44,-30 Q0,-52 38,-38 M18,-60 Q-10,-66 -30,-50");
                 break;
             case Hat.Squarecap:
                 Wear("M-45,-16 L-48,-82 L6,-92 L42,-80 L40,-26 Q0,-36 -45,-16Z", "M8,-90 L12,-34 M-44,-30 Q0,-48 40,-38");
@@ -176,7 +188,8 @@ public sealed partial class Head
                 Wear("M-92,-10 Q-44,-46 -6,-86 Q40,-54 90,-28 Q10,-14 -92,-10Z", "M-6,-84 L-54,-14 M-6,-84 L-10,-18 M-6,-84 L38,-22");
                 break;
             case Hat.Hood:
-                Wear("M-54,52 Q-60,0 -52,-40 Q-40,-74 2,-70 Q50,-58 47,-12 L44,30 L38,-12 Q22,-28 6,-24 Q-22,-14 -20,24 Q-10,52 20,60 Q-16,78 -54,52Z",
+                Wear("M-54,52 Q-60,0 -52,-40 Q-40,-74 2,-70 Q50,-58 47,-12 L44,30 L38,-12 Q22,-28 6,-24 "
+                    + "Q-22,-14 -20,24 Q-10,52 20,60 Q-16,78 -54,52Z",
                     "M-10,-60 Q-44,-20 -34,44");
                 break;
             case Hat.Helmet:
@@ -191,14 +204,16 @@ public sealed partial class Head
                 break;
             case Hat.Turban:
                 pen.Flat(Tress(Stream(new(-40, -20), 130, 110, wind), 26, 0.5f), colour);
-                Wear("M-48,-6 C-66,-50 -30,-78 0,-76 C36,-74 54,-48 41,-18 Q16,-34 -48,-6Z", "M-50,-24 Q-10,-38 26,-68 M-48,-44 Q-20,-56 0,-72 M0,-40 Q26,-46 44,-34");
+                Wear("M-48,-6 C-66,-50 -30,-78 0,-76 C36,-74 54,-48 41,-18 Q16,-34 -48,-6Z",
+                    "M-50,-24 Q-10,-38 26,-68 M-48,-44 Q-20,-56 0,-72 M0,-40 Q26,-46 44,-34");
                 break;
             case Hat.Crown:
                 pen.Rod("M-44,-66 L20,-78", 4, Palette.Gold);
                 Wear("M-27,-57 L-32,-86 L-20,-82 L-12,-98 L-2,-86 L8,-90 L6,-60Z", "M-12,-92 L-10,-60");
                 break;
             case Hat.Tallcap:
-                Wear("M-45,-16 Q-54,-74 -6,-112 Q46,-80 40,-26 Q0,-36 -45,-16Z", "M-6,-108 Q16,-76 14,-34 M-44,-32 Q0,-50 40,-40 M-8,-106 Q-30,-70 -24,-40");
+                Wear("M-45,-16 Q-54,-74 -6,-112 Q46,-80 40,-26 Q0,-36 -45,-16Z",
+                    "M-6,-108 Q16,-76 14,-34 M-44,-32 Q0,-50 40,-40 M-8,-106 Q-30,-70 -24,-40");
                 break;
         }
     }
@@ -211,7 +226,8 @@ public sealed partial class Head
             pen.Dot(new(-54, -58), 4.5f, look.Accent);
         }
         for (int petal = 0; look.Has(Gear.Flower) && petal < 6; petal++)
-            pen.Dot(new SKPoint(-30, -36) + Toward(petal * 72, petal < 5 ? 7 : 0), petal < 5 ? 5.5f : 3, petal < 5 ? look.Accent : Palette.Gold);
+            pen.Dot(new SKPoint(-30, -36) + Toward(petal * 72, petal < 5 ? 7 : 0), petal < 5 ? 5.5f : 3,
+                petal < 5 ? look.Accent : Palette.Gold);
         if (look.Has(Gear.Bells))
         {
             pen.Dot(new(-40, -38), 7, Palette.Gold);

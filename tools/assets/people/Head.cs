@@ -72,9 +72,11 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
             pen.Band(Shape.Curve(inner, 3, middle, look.Mood == Mood.Serene ? 6 : -0.5f, outer, 3), 2.9f, Palette.Ink, 0, Taper.Both);
             return;
         }
-        float open = IsYoung || look.Mood == Mood.Bright ? 4.8f : IsWoman ? 3.9f : look.Mood == Mood.Sly || look.Has(Gear.Aged) ? 2.2f : 3.1f;
+        float open = IsYoung || look.Mood == Mood.Bright ? 4.8f : IsWoman ? 3.9f : look.Mood == Mood.Sly || look.Has(Gear.Aged)
+            ? 2.2f : 3.1f;
         float corner = look.Mood == Mood.Sad ? 4 : look.Mood == Mood.Fierce ? -2 : 0;
-        SKPoint[] lid = [new(inner, 4), new(float.Lerp(inner, outer, 0.3f), 3 - open), new(float.Lerp(inner, outer, 0.68f), 2 - open), new(outer, corner + 1)];
+        SKPoint[] lid = [new(inner, 4), new(float.Lerp(inner, outer, 0.3f), 3 - open), new(float.Lerp(inner, outer, 0.68f), 2 - open),
+            new(outer, corner + 1)];
         var white = Panel(lid, [lid[^1], new(middle, 3 + open * 0.85f), lid[0]]);
         pen.Fill(white, Palette.White);
         using (pen.Painting.Inside(white))
@@ -134,10 +136,13 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
         if (look.Beard is Beard.Shortbeard or Beard.Bushy)
             Mane("M-26,6 Q-16,34 2,34 Q14,48 28,36 Q36,28 38,18 Q40,54 17,64 Q-24,56 -26,6Z", "M-12,36 L-4,50 M8,46 L12,60 M26,44 L22,58");
         if (look.Beard == Beard.Longbeard)
-            Mane("M-20,26 Q-4,42 6,40 Q18,44 32,34 Q38,74 12,122 Q8,104 2,112 Q-2,70 -20,26Z", "M4,48 Q10,80 7,100 M16,48 Q20,80 13,108 M26,46 Q27,66 22,86");
+            Mane("M-20,26 Q-4,42 6,40 Q18,44 32,34 Q38,74 12,122 Q8,104 2,112 Q-2,70 -20,26Z",
+                "M4,48 Q10,80 7,100 M16,48 Q20,80 13,108 M26,46 Q27,66 22,86");
         if (look.Beard == Beard.Goatee)
             Mane("M9,44 Q16,42 23,44 Q24,64 13,84 Q13,62 9,44Z", "M16,48 L16,68");
-        pen.Flat("M17,26 Q4,24 -1,42 Q7,31 17,30 Q27,30 32,41 Q30,24 17,26Z", look.Locks);
+        pen.Flat(look.Mood is Mood.Smiling or Mood.Grinning or Mood.Bright or Mood.Sly
+            ? "M17,25 Q6,26 -6,25 Q4,33 17,28 Q28,32 38,24 Q28,26 17,25Z"
+            : "M17,26 Q4,24 -1,42 Q7,31 17,30 Q27,30 32,41 Q30,24 17,26Z", look.Locks);
     }
 
     void Masks()
@@ -146,15 +151,19 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
         {
             case Mask.Scarf:
                 var scarf = look.Cap ?? Pen.Darker(look.Cloth);
-                pen.Form("M-32,8 Q0,18 20,10 L39,12 Q38,42 18,70 Q-16,56 -32,28Z", scarf, () => pen.Fold("M-22,24 Q6,38 32,26 M-14,40 Q6,52 24,46", scarf, 6));
+                pen.Form("M-32,8 Q0,18 20,10 L39,12 Q38,42 18,70 Q-16,56 -32,28Z", scarf,
+                    () => pen.Fold("M-22,24 Q6,38 32,26 M-14,40 Q6,52 24,46", scarf, 6));
                 break;
             case Mask.Veil:
                 using (pen.Painting.Faded(0.88f))
-                    pen.Form("M-28,10 Q0,18 20,12 L39,12 Q42,50 30,80 Q0,78 -26,56Z", Palette.White, () => pen.Line("M2,24 L-2,68 M22,22 L22,72", 1.2f));
+                    pen.Form("M-28,10 Q0,18 20,12 L39,12 Q42,50 30,80 Q0,78 -26,56Z", Palette.White,
+                        () => pen.Line("M2,24 L-2,68 M22,22 L22,72", 1.2f));
                 break;
             case Mask.Demon:
-                pen.Form("M-16,-30 L-24,-66 L-2,-38 Q14,-42 26,-38 L44,-66 L40,-26 Q48,20 34,44 Q18,64 -2,50 Q-30,24 -16,-30Z", Palette.White, shade: 0.25f);
-                pen.Fill("M-14,-10 L12,4 Q-6,14 -14,-10Z M40,-10 L22,4 Q36,12 40,-10Z M-6,26 Q16,36 36,24 Q32,46 16,46 Q0,44 -6,26Z", Palette.Ink);
+                pen.Form("M-16,-30 L-24,-66 L-2,-38 Q14,-42 26,-38 L44,-66 L40,-26 Q48,20 34,44 Q18,64 -2,50 Q-30,24 -16,-30Z",
+                    Palette.White, shade: 0.25f);
+                pen.Fill("M-14,-10 L12,4 Q-6,14 -14,-10Z M40,-10 L22,4 Q36,12 40,-10Z M-6,26 Q16,36 36,24 Q32,46 16,46 Q0,44 -6,26Z",
+                    Palette.Ink);
                 pen.Fill("M-1,28 L4,44 L9,31Z M24,31 L28,44 L33,26Z", Palette.White);
                 pen.Band("M-14,-20 L12,-6 M40,-20 L23,-6 M17,-34 L17,-14 M-10,12 L-4,24", 4.5f, Palette.Cinnabar, 0.2f, Taper.Both);
                 break;

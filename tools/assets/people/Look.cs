@@ -11,7 +11,10 @@ public enum Sleeve { Bound, Wide, Flowing, Barearms }
 
 public enum Hair { Topknot, Ponytail, Loose, Wild, Bald, Buns, Loops, Twintails, Braids, Chignon, Tonsure, Tufts }
 
-public enum Hat { Hatless, Kerchief, Headband, Softcap, Squarecap, Winged, Constable, Bamboo, Hood, Helmet, Furcap, Turban, Crown, Tallcap, Circlet }
+public enum Hat
+{
+    Hatless, Kerchief, Headband, Softcap, Squarecap, Winged, Constable, Bamboo, Hood, Helmet, Furcap, Turban, Crown, Tallcap, Circlet,
+}
 
 public enum Beard { Shaven, Stubble, Moustache, Goatee, Shortbeard, Longbeard, Bushy }
 
@@ -21,13 +24,15 @@ public enum Mask { Unmasked, Scarf, Veil, Demon, Halfmask, Blindfold, Eyepatch }
 
 public enum Weapon
 {
-    Unarmed, Sword, Sabre, Ringsabre, Greatsword, Scimitar, Dagger, Needles, Fan, Pipe, Flute, Hammer, Ruler, Gong, Flail, Pellet, Claws, Torch,
+    Unarmed, Sword, Sabre, Ringsabre, Greatsword, Scimitar, Dagger, Needles, Fan, Pipe, Flute, Hammer, Ruler, Gong, Flail, Pellet, Claws,
+        Torch,
     Crossbow, Staff, Spear, Hook, Axe, Hoe, Anchor, Crutch, Abacus, Kite, Book, Lute,
 }
 
 public enum Gear
 {
-    Woman, Aged, Fringe, Ribbon, Pin, Flower, Browmark, Bells, Earring, Rednose, Scar, Warpaint, Longbrows, Cloak, Pelt, Armour, Apron, Beads,
+    Woman, Aged, Fringe, Ribbon, Pin, Flower, Browmark, Bells, Earring, Rednose, Scar, Warpaint, Longbrows, Cloak, Pelt, Armour, Apron,
+        Beads,
     Kasaya, Gourd, Bandolier, Basket, Chest, Backsword, Patched, Brocade, Tattoo, Buds, Shield, Pavise, Paired, Spikes, Towel, Mounted,
 }
 

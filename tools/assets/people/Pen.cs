@@ -87,7 +87,8 @@ public sealed class Pen(Painting painting, float weight = 1)
         {
             float y = area.Top + row * size * 0.8f;
             for (float x = area.Left + row % 2 * size / 2; x < area.Right; x += size)
-                Line(Shape.Curve(x - size / 2, y, x - size * 0.3f, y + size * 0.5f, x + size * 0.3f, y + size * 0.5f, x + size / 2, y), 1.9f, colour);
+                Line(Shape.Curve(x - size / 2, y, x - size * 0.3f, y + size * 0.5f, x + size * 0.3f, y + size * 0.5f, x + size / 2, y),
+                    1.9f, colour);
         }
     }
 

@@ -62,7 +62,8 @@ public static class Weapons
                 pen.Painting.Splatter(38, -24, 26, 26, 5, accent);
                 break;
             case Weapon.Fan:
-                pen.Form("M-4,0 L62,-78 Q138,0 62,78Z", accent, () => pen.Line("M0,0 L84,-54 M0,0 L98,-20 M0,0 L98,20 M0,0 L84,54", 3, Pen.Steel));
+                pen.Form("M-4,0 L62,-78 Q138,0 62,78Z", accent,
+                    () => pen.Line("M0,0 L84,-54 M0,0 L98,-20 M0,0 L98,20 M0,0 L84,54", 3, Pen.Steel));
                 pen.Rod("M70,-87 L-4,0 L70,87", 5, Pen.Iron);
                 break;
             case Weapon.Pipe:
@@ -84,7 +85,8 @@ public static class Weapons
             case Weapon.Flail:
                 foreach (var link in ((Shape)"M0,0 Q70,-40 140,-14").Trace(10)[0])
                     pen.Dot(link, 4, Pen.Iron);
-                pen.Flat(Shape.Polygon(Enumerable.Range(0, 18).Select(spike => Toward(spike * 20, 42 - spike % 2 * 18).Plus(162, -6))), Pen.Steel);
+                pen.Flat(Shape.Polygon(Enumerable.Range(0, 18).Select(spike => Toward(spike * 20, 42 - spike % 2 * 18).Plus(162, -6))),
+                    Pen.Steel);
                 pen.Form(Shape.Oval(162, -6, 27, 27), Pen.Iron);
                 break;
             case Weapon.Torch:
@@ -104,7 +106,8 @@ public static class Weapons
                     pen.Fill(Shape.Oval(17 + bead % 6 * 14, bead < 6 ? -18 : bead / 6 * 7 - 4, 5.5f, 3.2f), Pen.Soot);
                 break;
             case Weapon.Kite:
-                pen.Form("M100,0 Q96,-12 84,-12 Q84,-52 44,-70 Q62,-34 54,-12 L4,-24 L34,0 L4,24 L54,12 Q62,34 44,70 Q84,52 84,12 Q96,12 100,0Z", Pen.Soot);
+                pen.Form("M100,0 Q96,-12 84,-12 Q84,-52 44,-70 Q62,-34 54,-12 L4,-24 L34,0 L4,24 "
+                    + "L54,12 Q62,34 44,70 Q84,52 84,12 Q96,12 100,0Z", Pen.Soot);
                 pen.Flat(Shape.Oval(66, 0, 20, 8), Palette.White);
                 pen.Dot(new(88, 0), 5, Palette.Cinnabar);
                 break;
@@ -133,7 +136,8 @@ public static class Weapons
 
     static void Polearm(Pen pen, Weapon weapon, SKColor accent)
     {
-        pen.Rod(weapon == Weapon.Anchor ? "M-70,0 H250" : "M-200,0 H236", weapon == Weapon.Anchor ? 17 : 9, weapon == Weapon.Anchor ? Pen.Iron : Pen.Wood);
+        pen.Rod(weapon == Weapon.Anchor ? "M-70,0 H250" : "M-200,0 H236", weapon == Weapon.Anchor ? 17 : 9,
+            weapon == Weapon.Anchor ? Pen.Iron : Pen.Wood);
         switch (weapon)
         {
             case Weapon.Staff:
@@ -154,7 +158,8 @@ public static class Weapons
                 break;
             case Weapon.Anchor:
                 pen.Rod(Shape.Oval(-86, 0, 18, 18), 8, Pen.Iron);
-                pen.Form("M276,0 Q262,-84 186,-100 L148,-108 L178,-62 L186,-76 Q232,-60 236,0 Q232,60 186,76 L178,62 L148,108 L186,100 Q262,84 276,0Z", Pen.Iron,
+                pen.Form("M276,0 Q262,-84 186,-100 L148,-108 L178,-62 L186,-76 Q232,-60 236,0 Q232,60 186,76 "
+                    + "L178,62 L148,108 L186,100 Q262,84 276,0Z", Pen.Iron,
                     () => pen.Band("M186,-96 Q266,-70 268,0 Q266,70 186,96", 9, Pen.Steel, 0.5f));
                 break;
         }

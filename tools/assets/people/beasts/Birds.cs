@@ -23,7 +23,8 @@ sealed class Birds(Pen pen, Move move)
         using (pen.At(new(92, -28), -pitch * 0.9f + 8))
         {
             pen.Form("M30,-18 Q72,-22 70,18 Q60,4 50,6 L58,16 L26,14Z", Horn);
-            pen.Form("M-52,-10 Q-14,-44 20,-32 L38,-18 L28,0 L34,14 Q16,24 10,48 L0,36 L-12,52 L-20,34 L-38,40 L-36,20 L-56,16 L-44,4Z", hood);
+            pen.Form("M-52,-10 Q-14,-44 20,-32 L38,-18 L28,0 L34,14 Q16,24 10,48 L0,36 L-12,52 L-20,34 L-38,40 L-36,20 L-56,16 L-44,4Z",
+                hood);
             pen.Dot(new(16, -12), 6, Horn);
             pen.Fill(Shape.Oval(17, -12, 3, 3), Palette.Ink);
             pen.Line("M-2,-22 L32,-13 M22,6 L52,5", 4.5f);
@@ -36,7 +37,8 @@ sealed class Birds(Pen pen, Move move)
         SKColor plumage = new(0xFF3C4048), legs = new(0xFF8C7C4C);
         var head = move switch { Move.Attack => new SKPoint(240, -330), Move.Defense => new(70, -410), _ => new(74, -500) };
         pen.Rod("M-14,-260 L-26,-140 L-6,-4 M-40,-2 L-6,-5 L48,-2 M-6,-5 L34,-12", 7, legs);
-        pen.Rod(move == Move.Attack ? "M-20,-260 L-110,-180 L-200,-120 l-30,4" : "M-4,-260 L-70,-186 L30,-170 l14,30 m-14,-30 l-4,30", 7, legs);
+        pen.Rod(move == Move.Attack ? "M-20,-260 L-110,-180 L-200,-120 l-30,4" : "M-4,-260 L-70,-186 L30,-170 l14,30 m-14,-30 l-4,30", 7,
+            legs);
         using (pen.At(new(-10, -300), move == Move.Attack ? 4 : -22))
         {
             if (move != Move.Idle)
@@ -58,7 +60,8 @@ sealed class Birds(Pen pen, Move move)
         using (pen.At(new(-10, -300), -22))
         {
             if (move == Move.Idle)
-                Enumerable.Range(0, 7).ToList().ForEach(quill => Feather(new(quill * 10 - 16, -18), 160 + quill % 3 * 9, 140 - quill * 8, 28, Pen.Iron));
+                Enumerable.Range(0, 7).ToList().ForEach(quill => Feather(new(quill * 10 - 16, -18), 160 + quill % 3 * 9, 140 - quill * 8,
+                    28, Pen.Iron));
             else
                 Wing(new(20, -14), move == Move.Attack ? -124 : 104, Pen.Iron, flip: false);
         }
@@ -78,7 +81,8 @@ sealed class Birds(Pen pen, Move move)
                 Feather(bone[index], 100 - 104 * share * share, (104 + 56 * share) * length, 27, tone);
             }
         }
-        pen.Form("M-16,0 Q60,-62 186,-24 Q120,-4 80,4 Q40,34 -10,34Z", colour, () => pen.Scales(new(-10, -44, 170, 34), 17, Pen.Darker(colour, 0.55f)));
+        pen.Form("M-16,0 Q60,-62 186,-24 Q120,-4 80,4 Q40,34 -10,34Z", colour,
+            () => pen.Scales(new(-10, -44, 170, 34), 17, Pen.Darker(colour, 0.55f)));
     }
 
     void Feather(SKPoint root, float angle, float length, float width, SKColor colour)

@@ -14,9 +14,11 @@ sealed class Brutes(Pen pen, Move move)
     public void Monkey()
     {
         SKColor fur = new(0xFFC89850), skin = new(0xFFE8A898);
-        pen.Rod(Through(Hip, Hip.Plus(-100, 10), Hip.Plus(-160, -70), Hip.Plus(-130, -170), Hip.Plus(-76, -160), Hip.Plus(-92, -120)), 15, fur);
+        pen.Rod(Through(Hip, Hip.Plus(-100, 10), Hip.Plus(-160, -70), Hip.Plus(-130, -170), Hip.Plus(-76, -160), Hip.Plus(-92, -120)), 15,
+            fur);
         using (pen.At(Chest.Plus(-74, -24), -30))
-            pen.Form("M-44,20 Q-56,-40 0,-44 L14,-66 L22,-44 L44,-54 Q60,30 -44,20Z", Palette.Indigo, () => pen.Fold("M16,-42 L-24,6 M22,-40 L16,14", Palette.Indigo));
+            pen.Form("M-44,20 Q-56,-40 0,-44 L14,-66 L22,-44 L44,-54 Q60,30 -44,20Z", Palette.Indigo,
+                () => pen.Fold("M16,-42 L-24,6 M22,-40 L16,14", Palette.Indigo));
         Frame(fur, skin, 0.62f, 7, _ => { }, () => SimianHead(fur, skin, 1.2f, fierce: move == Move.Attack));
     }
 
@@ -28,7 +30,8 @@ sealed class Brutes(Pen pen, Move move)
             for (int hair = 0; hair < area.Width * area.Height / 700; hair++)
             {
                 var chance = pen.Painting.Chance;
-                pen.Painting.Dab(chance.Range(area.Left, area.Right), chance.Range(area.Top, area.Bottom), 34, 3.2f, 112 + chance.Spread(14), Pen.Darker(fur, 0.6f).Thin(0.7f));
+                pen.Painting.Dab(chance.Range(area.Left, area.Right), chance.Range(area.Top, area.Bottom), 34, 3.2f,
+                    112 + chance.Spread(14), Pen.Darker(fur, 0.6f).Thin(0.7f));
             }
         }, () => SimianHead(fur, skin, 1.2f, fierce: true));
     }
@@ -37,7 +40,8 @@ sealed class Brutes(Pen pen, Move move)
     {
         if (burning)
         {
-            pen.Painting.Wash("M-120,-110 Q-250,-190 -236,-330 Q-214,-290 -190,-284 Q-224,-380 -150,-456 Q-156,-400 -120,-384 Q-124,-460 -50,-500 "
+            pen.Painting.Wash("M-120,-110 Q-250,-190 -236,-330 Q-214,-290 -190,-284 Q-224,-380 -150,-456 "
+                + "Q-156,-400 -120,-384 Q-124,-460 -50,-500 "
                 + "Q-64,-450 -26,-430 Q-10,-476 36,-486 Q20,-440 90,-380Z", Palette.Cinnabar.Thin(0.7f), bleed: 5, rim: 0.8f, mottle: 1);
             pen.Painting.Splatter(-120, -380, 130, 50, 5, Palette.Cinnabar);
         }
@@ -50,7 +54,8 @@ sealed class Brutes(Pen pen, Move move)
         {
             pen.Form(Shaggy("M30,-44 Q-30,-84 -110,-40 Q-70,-20 -84,30 Q-30,20 -10,70 Q30,90 40,40Z", 10), Pen.Soot);
             pen.Form("M-6,-38 Q-24,-86 -74,-98 Q-38,-70 -30,-30Z M22,-42 Q22,-84 -8,-110 Q4,-76 0,-40Z", Pen.Bone);
-            pen.Form("M-26,-10 Q-20,-50 20,-46 Q48,-40 50,-14 L66,2 L60,16 L58,50 Q20,70 -8,44 Q-28,24 -26,-10Z", hide.Mix(new(0xFFD8A67C), 0.55f));
+            pen.Form("M-26,-10 Q-20,-50 20,-46 Q48,-40 50,-14 L66,2 L60,16 L58,50 Q20,70 -8,44 Q-28,24 -26,-10Z",
+                hide.Mix(new(0xFFD8A67C), 0.55f));
             Snarl(new(0xFFF04028));
             pen.Rod(Shape.Oval(-24, 24, 8, 10), 4, Palette.Gold);
         }, clad: true);
@@ -65,9 +70,11 @@ sealed class Brutes(Pen pen, Move move)
         void Leg(float footX, SKColor colour)
         {
             SKPoint ankle = new(footX, -18), knee = Joint(Hip, ankle, 104, 1);
-            Mass(Limb(Hip, knee, ankle, girth, 38, 35, 25, 22, 15), colour, Shape.Oval(Hip.X + 16, Hip.Y - 26 * girth, 36 * girth, 26 * girth));
+            Mass(Limb(Hip, knee, ankle, girth, 38, 35, 25, 22, 15), colour,
+                Shape.Oval(Hip.X + 16, Hip.Y - 26 * girth, 36 * girth, 26 * girth));
             if (clad)
-                pen.Form(Shaggy(Tube([Hip, Hip.To(knee, 0.5f), Hip.To(knee, 0.95f)], 60, 54, 44), 13), rags, () => pen.Fold(Through(Hip, knee), rags));
+                pen.Form(Shaggy(Tube([Hip, Hip.To(knee, 0.5f), Hip.To(knee, 0.95f)], 60, 54, 44), 13), rags,
+                    () => pen.Fold(Through(Hip, knee), rags));
             using (pen.At(ankle, 0, 0.4f + girth * 0.5f))
                 pen.Form("M-18,-6 Q6,-14 26,-2 Q54,0 56,18 H-20Z", skin, () => pen.Line("M30,6 l8,12 M42,6 l6,12"));
         }
@@ -75,7 +82,8 @@ sealed class Brutes(Pen pen, Move move)
         void Arm(SKPoint shoulder, SKPoint wrist, SKColor colour)
         {
             var elbow = Joint(shoulder, wrist, 122, -1);
-            Mass(Limb(shoulder, elbow, wrist, girth, 36, 30, 23, 27, 16), colour, Shape.Oval(shoulder.X + 14, shoulder.Y - 26 * girth, 26 * girth, 22 * girth));
+            Mass(Limb(shoulder, elbow, wrist, girth, 36, 30, 23, 27, 16), colour,
+                Shape.Oval(shoulder.X + 14, shoulder.Y - 26 * girth, 26 * girth, 22 * girth));
             using var frame = pen.At(wrist, (wrist - elbow).Angle(), 0.45f + girth * 0.5f);
             if (clad)
                 pen.Flat("M34,-20 Q70,-30 88,-4 Q64,-16 38,-8Z M38,-6 Q76,-8 88,22 Q64,4 38,6Z M36,8 Q66,14 70,44 Q54,22 30,20Z", Pen.Bone);
@@ -92,7 +100,8 @@ sealed class Brutes(Pen pen, Move move)
         };
         Arm(Chest.Plus(24, 0), far, Pen.Darker(coat));
         Leg(move == Move.Attack ? 20 : -10, Pen.Darker(coat));
-        Mass(Tube([Hip, Hip.To(Chest, 0.45f), Chest, Chest.To(Face, 0.8f)], 22 + 30 * girth, 22 + 36 * girth, 14 + 56 * girth, 34 * girth), coat);
+        Mass(Tube([Hip, Hip.To(Chest, 0.45f), Chest, Chest.To(Face, 0.8f)], 22 + 30 * girth, 22 + 36 * girth, 14 + 56 * girth, 34 * girth),
+            coat);
         Leg(move == Move.Attack ? -210 : -150, coat);
         using (pen.At(Face, move == Move.Defense ? 16 : 0))
             head();

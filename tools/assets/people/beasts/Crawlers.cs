@@ -11,7 +11,8 @@ sealed class Crawlers(Pen pen, Move move)
     {
         var (rise, gape) = move switch { Move.Attack => (70, 46), Move.Defense => (-14, 2), _ => (26, 20) };
         SKPoint neck = new(move == Move.Defense ? 80 : 110, -104 - rise);
-        SKPoint[] tail = move == Move.Defense ? [new(-250, -130), new(-220, -250), new(-100, -286)] : [new(-270, -70), new(-326, -140), new(-284, -236)];
+        SKPoint[] tail = move == Move.Defense ? [new(-250, -130), new(-220, -250), new(-100, -286)] : [new(-270, -70), new(-326, -140),
+            new(-284, -236)];
         SKPoint[] spine = [neck, new(10, -92 - rise * 0.4f), new(-100, -84), new(-190, -70), .. tail];
         float[] radii = [44, 60, 58, 40, 28, 17, 2];
         SprawledLeg(new(84, -80 - rise * 0.5f), 130, Pen.Darker(hide));
@@ -20,8 +21,10 @@ sealed class Crawlers(Pen pen, Move move)
         {
             int piece = (int)along;
             SKPoint run = (spine[piece + 1] - spine[piece]).Unit(), up = run.Across().Times(-1);
-            var root = spine[piece].To(spine[piece + 1], along - piece) + up.Times(float.Lerp(radii[piece], radii[piece + 1], along - piece) - 8);
-            pen.Flat(Shape.Polygon([root - run.Times(16), root + up.Times(28) + run.Times(7), root + run.Times(16)]), Pen.Darker(hide, 0.4f));
+            var root = spine[piece].To(spine[piece + 1], along - piece)
+                + up.Times(float.Lerp(radii[piece], radii[piece + 1], along - piece) - 8);
+            pen.Flat(Shape.Polygon([root - run.Times(16), root + up.Times(28) + run.Times(7), root + run.Times(16)]),
+                Pen.Darker(hide, 0.4f));
         }
         var trunk = Tube(spine, radii);
         pen.Form(trunk, hide, () =>
@@ -40,7 +43,8 @@ sealed class Crawlers(Pen pen, Move move)
             pen.Form("M-30,0 H184 Q192,18 172,22 Q60,28 10,46 Q-26,40 -30,0Z", hide.Mix(new(0xFFD8CC98), 0.6f));
         }
         Teeth(1);
-        pen.Form("M-40,6 Q-46,-50 0,-54 Q16,-78 42,-62 Q52,-40 84,-34 L156,-24 Q178,-44 196,-20 Q200,0 186,2 Q140,-4 110,4 Q60,-4 -40,6Z", hide,
+        pen.Form("M-40,6 Q-46,-50 0,-54 Q16,-78 42,-62 Q52,-40 84,-34 L156,-24 Q178,-44 196,-20 Q200,0 186,2 Q140,-4 110,4 Q60,-4 -40,6Z",
+            hide,
             () => pen.Painting.Splatter(50, -20, 110, 60, 5, Pen.Darker(hide, 0.6f)), seam: Shape.Oval(-44, -14, 18, 32));
         pen.Flat("M10,-52 Q28,-64 40,-44 Q20,-36 10,-52Z", bloody ? Palette.Cinnabar : new(0xFFE8C840));
         pen.Line("M26,-58 V-40 M4,-58 Q28,-64 46,-42 M176,-24 l8,4", 4.5f);
@@ -61,7 +65,8 @@ sealed class Crawlers(Pen pen, Move move)
             pen.Painting.Splatter(240, -16, 16, 8, 7, new(0xFF8CB040));
         }
         for (int leg = 0; leg < 6; leg++)
-            pen.Band(Shape.Line(leg * 9 - 20, 26, leg * 17 - 8, 78 - leg * 4, leg * 20 - 34, 112 - leg * 5, leg * 23 - 26, 136 - leg * 7), 9, Palette.Ink, 0.1f, Taper.Tail);
+            pen.Band(Shape.Line(leg * 9 - 20, 26, leg * 17 - 8, 78 - leg * 4, leg * 20 - 34, 112 - leg * 5, leg * 23 - 26, 136 - leg * 7),
+                9, Palette.Ink, 0.1f, Taper.Tail);
         pen.Form(Shaggy(Shape.Oval(0, 0, 52, 44), 6), Pen.Soot, () => pen.Band("M26,-44 Q10,0 30,40", 20, Palette.Gold, 0.6f));
         pen.Band("M72,-26 Q84,-84 140,-66 M62,-28 Q56,-92 106,-104", 7, Palette.Ink, 0.1f, Taper.Tail);
         pen.Flat("M84,30 Q116,44 96,70 Q98,50 74,44Z M66,38 Q62,64 84,72 Q72,58 78,42Z", Pen.Soot);
@@ -82,7 +87,8 @@ sealed class Crawlers(Pen pen, Move move)
                 var foot = new SKPoint((leg * 180 - 290 + shift) * (move == Move.Defense ? 0.7f : 1), 0);
                 if (leg == 3 && move != Move.Idle)
                     foot = move == Move.Attack ? new(300, -330 - shift * 2) : new(150 + shift, -50);
-                SKPoint root = centre.Plus(leg * 16 - 30, 10), knee = root.To(foot, 0.5f).Plus(0, foot.Y < 0 ? -90 : leg == 3 ? -170 : leg == 2 ? -96 : -40 - leg * 14);
+                SKPoint root = centre.Plus(leg * 16 - 30, 10),
+                    knee = root.To(foot, 0.5f).Plus(0, foot.Y < 0 ? -90 : leg == 3 ? -170 : leg == 2 ? -96 : -40 - leg * 14);
                 var ankle = knee.To(foot, 0.55f).Plus(Math.Sign(foot.X - root.X) * 26, -10);
                 var limb = Tube([root, root.To(knee, 0.8f), knee.To(ankle, 0.14f), ankle, foot], 10, 12, 10, 7, 1);
                 pen.Form(Shaggy(limb, 4), colour, () =>
@@ -129,7 +135,8 @@ sealed class Crawlers(Pen pen, Move move)
             pen.Flat("M-6,20 L8,44 L-14,66 L17,46 L6,20Z M-6,-20 L8,-44 L-14,-66 L17,-46 L6,-20Z", new(0xFFE0A038));
             if (index == 1)
                 pen.Band("M-10,-8 Q-60,-20 -90,-56 M-10,8 Q-60,10 -104,-6", 12, Palette.Cinnabar, 0.2f, Taper.Tail);
-            pen.Form("M-22,-29 Q0,-35 20,-26 Q26,0 20,26 Q0,35 -22,29 Q-14,0 -22,-29Z", new(0xFF3C4C44), () => pen.Band("M-15,-30 Q-7,0 -15,30", 7, Palette.Cinnabar));
+            pen.Form("M-22,-29 Q0,-35 20,-26 Q26,0 20,26 Q0,35 -22,29 Q-14,0 -22,-29Z", new(0xFF3C4C44),
+                () => pen.Band("M-15,-30 Q-7,0 -15,30", 7, Palette.Cinnabar));
             if (index < joints.Length - 1)
                 continue;
             pen.Band("M50,-16 Q90,-80 150,-84 M54,-4 Q120,-30 160,-4", 8, Palette.Cinnabar, 0.2f, Taper.Tail);
@@ -154,7 +161,8 @@ sealed class Crawlers(Pen pen, Move move)
 
     void SprawledLeg(SKPoint root, float footX, SKColor colour)
     {
-        pen.Form(Limb(root, new(Math.Min(root.X, footX) - 26, root.Y / 2), new(footX, -10), 1, 28, 26, 20, 16, 14), colour, seam: Shape.Oval(root.X + 8, root.Y - 16, 26, 22));
+        pen.Form(Limb(root, new(Math.Min(root.X, footX) - 26, root.Y / 2), new(footX, -10), 1, 28, 26, 20, 16, 14), colour,
+            seam: Shape.Oval(root.X + 8, root.Y - 16, 26, 22));
         using (pen.At(new(footX, -10)))
             pen.Form("M-16,-4 Q4,-18 20,-10 L46,-6 L26,-2 L50,8 L22,6 L30,12 H-14Z", colour);
     }

@@ -11,7 +11,8 @@ sealed class Deer(Pen pen, Move move, SKColor coat, bool divine = false) : Quadr
     protected override float Girth => 0.6f;
     protected override bool IsHoofed => true;
     protected override bool Leaps => false;
-    protected override Shape Trunk => "M-152,-10 C-146,-58 -80,-54 -20,-46 C30,-42 60,-60 104,-52 C146,-30 140,46 90,58 C30,68 -30,54 -70,42 C-120,50 -158,30 -152,-10Z";
+    protected override Shape Trunk => "M-152,-10 C-146,-58 -80,-54 -20,-46 C30,-42 60,-60 104,-52 C146,-30 140,46 90,58 "
+        + "C30,68 -30,54 -70,42 C-120,50 -158,30 -152,-10Z";
 
     protected override (SKPoint At, float Turn) Carriage =>
         Move switch { Move.Attack => (new(196, -14), 78), Move.Defense => (new(160, -84), 56), _ => (new(150, -136), 12) };
@@ -32,7 +33,8 @@ sealed class Deer(Pen pen, Move move, SKColor coat, bool divine = false) : Quadr
     {
         using var frame = Pen.At(new(x, -24), turn, divine ? 1.12f : 0.95f);
         Shape antler = "M-6,0 Q-52,-44 -50,-96 Q-52,-130 -30,-164 Q-42,-130 -40,-110 Q-20,-116 -4,-142 Q-12,-108 -40,-96 Q-38,-80 -33,-68 "
-            + "Q-6,-72 14,-102 Q6,-62 -27,-55 Q-20,-40 -10,-29 Q14,-30 32,-54 Q26,-20 0,-17 L6,0Z M-48,-80 Q-76,-96 -82,-130 Q-68,-102 -48,-94Z";
+            + "Q-6,-72 14,-102 Q6,-62 -27,-55 Q-20,-40 -10,-29 Q14,-30 32,-54 Q26,-20 0,-17 L6,0Z M-48,-80 "
+                + "Q-76,-96 -82,-130 Q-68,-102 -48,-94Z";
         Pen.Flat(antler, divine ? new(0xFFE8C468) : new(0xFFD8C8A4));
         if (!divine)
             Pen.Fur("M-44,-84 Q-60,-60 -54,-40", 15, 110, Palette.SpringGreen);
@@ -69,12 +71,14 @@ sealed class Horse(Pen pen, Move move, SKColor trim) : Quadruped(pen, move, new(
     protected override float Height => 235;
     protected override float Girth => 0.9f;
     protected override bool IsHoofed => true;
-    protected override Shape Trunk => "M-162,-10 C-156,-72 -80,-66 -20,-52 C30,-48 60,-70 104,-60 C160,-30 150,56 90,68 C30,80 -30,70 -70,54 C-120,60 -168,36 -162,-10Z";
+    protected override Shape Trunk => "M-162,-10 C-156,-72 -80,-66 -20,-52 C30,-48 60,-70 104,-60 C160,-30 150,56 90,68 "
+        + "C30,80 -30,70 -70,54 C-120,60 -168,36 -162,-10Z";
     protected override (SKPoint At, float Turn) Carriage => Move == Move.Defense ? (new(150, -134), 66) : (new(172, -124), 44);
 
     protected override void Head()
     {
-        Pen.Form("M-30,0 L-24,-24 L-48,-44 L-8,-32 Q40,-28 104,-12 Q118,6 102,20 Q70,20 48,24 Q10,48 -16,30Z", Coat, seam: Shape.Oval(-14, 30, 24, 22));
+        Pen.Form("M-30,0 L-24,-24 L-48,-44 L-8,-32 Q40,-28 104,-12 Q118,6 102,20 Q70,20 48,24 Q10,48 -16,30Z", Coat,
+            seam: Shape.Oval(-14, 30, 24, 22));
         Pen.Form("M-8,-34 Q40,-32 94,-16 L88,-4 L36,-8 L-4,-14Z", Pen.Steel);
         Pen.Fill("M14,-6 Q24,-10 31,0 Q20,4 14,-6Z M98,-4 l8,4 l-6,5Z", Palette.Ink);
         Pen.Rod("M78,-8 L76,20 M76,10 L0,8 M78,16 Q40,130 -40,160", 4, trim);

@@ -8,11 +8,13 @@ namespace Sanzhao.AssetTool.People.Beasts;
 sealed class Leopard(Pen pen, Move move) : Quadruped(pen, move, new(0xFFD8A450))
 {
     protected override float Height => 165;
-    protected override Shape Trunk => "M-152,-10 C-140,-58 -80,-52 -20,-40 C30,-34 60,-66 104,-54 C150,-30 140,50 90,60 C30,66 -20,36 -70,36 C-120,50 -160,30 -152,-10Z";
+    protected override Shape Trunk => "M-152,-10 C-140,-58 -80,-52 -20,-40 C30,-34 60,-66 104,-54 C150,-30 140,50 90,60 "
+        + "C30,66 -20,36 -70,36 C-120,50 -160,30 -152,-10Z";
     protected override (SKPoint At, float Turn) Carriage => Move == Move.Defense ? (new(164, -26), -4) : (new(182, -30), 4);
 
     protected override void Head() => Jaws(
-        "M-40,0 Q-40,-26 -30,-34 Q-42,-58 -22,-58 Q-10,-54 -6,-42 Q24,-44 38,-26 L60,-12 Q68,4 56,14 Q30,18 14,12 Q0,40 -24,32 Q-40,20 -40,0Z",
+        "M-40,0 Q-40,-26 -30,-34 Q-42,-58 -22,-58 Q-10,-54 -6,-42 Q24,-44 38,-26 L60,-12 Q68,4 56,14 "
+            + "Q30,18 14,12 Q0,40 -24,32 Q-40,20 -40,0Z",
         "M-14,0 L48,2 Q52,16 36,18 L-8,22Z", 64, () =>
         {
             Pen.Fill(Shape.Oval(46, 8, 22, 12), Palette.White, 4);
@@ -24,7 +26,8 @@ sealed class Leopard(Pen pen, Move move) : Quadruped(pen, move, new(0xFFD8A450))
 
     protected override void Tail()
     {
-        Shape tail = Move == Move.Attack ? "M-140,-20 C-190,-30 -200,-90 -250,-84 Q-280,-84 -276,-120" : "M-140,-20 C-200,0 -236,-30 -224,-84 Q-214,-130 -250,-134";
+        Shape tail = Move == Move.Attack ? "M-140,-20 C-190,-30 -200,-90 -250,-84 Q-280,-84 -276,-120" : "M-140,-20 "
+            + "C-200,0 -236,-30 -224,-84 Q-214,-130 -250,-134";
         Pen.Rod(tail, 17, Coat);
         foreach (var spot in tail.Trace(17)[0])
             Pen.Fill(Shape.Oval(spot.X, spot.Y, 6, 5), Pen.Soot);
@@ -63,7 +66,8 @@ sealed class Wolf(Pen pen, Move move, SKColor coat, bool starved = false, bool k
     protected override (SKPoint At, float Turn) Carriage => king ? (new(166, -72), 0) : starved ? (new(178, 0), 8) : (new(174, -36), 6);
 
     protected override Shape Trunk =>
-        $"M-146,-10 C-136,-50 -80,-46 -20,-44 C30,-50 60,-72 104,-58 C150,-30 140,56 84,66 C20,70 -10,{(starved ? 4 : 30)} -70,22 C-120,44 -152,30 -146,-10Z";
+        $"M-146,-10 C-136,-50 -80,-46 -20,-44 C30,-50 60,-72 104,-58 C150,-30 140,56 84,66 "
+            + "C20,70 -10,{(starved ? 4 : 30)} -70,22 C-120,44 -152,30 -146,-10Z";
 
     protected override void Head()
     {
@@ -93,7 +97,8 @@ sealed class Wolf(Pen pen, Move move, SKColor coat, bool starved = false, bool k
     {
         var chance = Pen.Painting.Chance;
         for (int hair = 0; hair < 70; hair++)
-            Pen.Painting.Dab(chance.Range(-130, 170), chance.Range(-60, 14), 26, 2.6f, 150 + chance.Spread(14), Pen.Darker(Coat, 0.7f).Thin(0.6f));
+            Pen.Painting.Dab(chance.Range(-130, 170), chance.Range(-60, 14), 26, 2.6f, 150 + chance.Spread(14),
+                Pen.Darker(Coat, 0.7f).Thin(0.6f));
         if (starved)
             Pen.Fold("M44,-14 Q30,20 44,52 M26,-16 Q12,16 24,46 M8,-16 Q-4,10 6,36 M-10,-16 Q-20,4 -12,24", Coat, 8);
     }
@@ -105,13 +110,15 @@ sealed class WarBeast(Pen pen, Move move) : Quadruped(pen, move, new(0xFF54485C)
     protected override float Height => 160;
     protected override float Girth => 1.45f;
     protected override float Tuft => 11;
-    protected override Shape Trunk => "M-156,-10 C-146,-66 -90,-66 -40,-80 C10,-130 90,-140 134,-76 C170,-20 150,66 90,76 C20,84 -30,54 -80,52 C-130,56 -162,30 -156,-10Z";
+    protected override Shape Trunk => "M-156,-10 C-146,-66 -90,-66 -40,-80 C10,-130 90,-140 134,-76 C170,-20 150,66 90,76 "
+        + "C20,84 -30,54 -80,52 C-130,56 -162,30 -156,-10Z";
     protected override (SKPoint At, float Turn) Carriage => (new(168, -14), Move == Move.Defense ? 24 : 6);
 
     protected override void Head()
     {
         using var frame = Pen.At(default, 0, 1.3f);
-        Jaws("M-42,0 Q-44,-44 -6,-46 Q28,-46 40,-26 L70,-22 Q80,0 68,14 L14,12 Q0,42 -26,36Z", "M-14,0 L60,2 Q62,22 42,24 L-8,28Z", 72, () =>
+        Jaws("M-42,0 Q-44,-44 -6,-46 Q28,-46 40,-26 L70,-22 Q80,0 68,14 L14,12 Q0,42 -26,36Z", "M-14,0 L60,2 Q62,22 42,24 L-8,28Z", 72,
+            () =>
         {
             Eye(20, -20, new(0xFFF04830));
             Pen.Line("M46,-24 l-4,14 M55,-22 l-4,14 M68,-12 l-2,8", 2.6f);
@@ -127,7 +134,8 @@ sealed class WarBeast(Pen pen, Move move) : Quadruped(pen, move, new(0xFF54485C)
     }
 
     protected override void Markings() =>
-        Pen.Band("M20,-90 Q0,-40 24,-10 L10,30 M6,-44 L-30,-20 M-110,-40 Q-124,0 -104,30 M-120,-4 l-20,10", 7, new(0xFFA4C448), 0.4f, Taper.Tail);
+        Pen.Band("M20,-90 Q0,-40 24,-10 L10,30 M6,-44 L-30,-20 M-110,-40 Q-124,0 -104,30 M-120,-4 l-20,10", 7, new(0xFFA4C448), 0.4f,
+            Taper.Tail);
 
     protected override void Harness()
     {

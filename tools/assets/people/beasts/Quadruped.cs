@@ -96,7 +96,8 @@ abstract class Quadruped(Pen pen, Move move, SKColor coat)
             pen.Flat(Shape.Polygon(muzzle - 26, 4, muzzle - 18, -11, muzzle - 15, 4), Pen.Bone);
             pen.Form(jaw, coat.Mix(Palette.White, 0.4f));
         }
-        pen.Flat(Shape.Polygon(muzzle - 18, 10, muzzle - 13, 31, muzzle - 8, 10, muzzle - 26, 10, muzzle - 30, 21, muzzle - 34, 10), Pen.Bone);
+        pen.Flat(Shape.Polygon(muzzle - 18, 10, muzzle - 13, 31, muzzle - 8, 10, muzzle - 26, 10, muzzle - 30, 21, muzzle - 34, 10),
+            Pen.Bone);
         pen.Form(skull, coat, markings, seam: Shape.Oval(-44, 8, 22, 36));
     }
 
@@ -131,6 +132,7 @@ abstract class Quadruped(Pen pen, Move move, SKColor coat)
             return;
         }
         pen.Flat("M26,2 Q40,2 42,14 L26,9Z M20,-5 Q38,-8 44,3 L24,2Z", Pen.Bone);
-        pen.Form("M-13,-10 Q6,-12 22,-7 Q34,0 29,11 H-10 Q-17,2 -13,-10Z", colour, () => pen.Line("M10,0 Q15,4 13,11 M19,-2 Q24,3 22,11"), seam: "M-11,-20 H12 V-5 H-11Z");
+        pen.Form("M-13,-10 Q6,-12 22,-7 Q34,0 29,11 H-10 Q-17,2 -13,-10Z", colour, () => pen.Line("M10,0 Q15,4 13,11 M19,-2 Q24,3 22,11"),
+            seam: "M-11,-20 H12 V-5 H-11Z");
     }
 }
