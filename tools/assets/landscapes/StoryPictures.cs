@@ -1,123 +1,199 @@
 using Sanzhao.AssetTool.Landscapes.Motifs;
 using Sanzhao.AssetTool.Paint;
+using SkiaSharp;
 using static Sanzhao.AssetTool.Landscapes.Motifs.Pigments;
 using static Sanzhao.AssetTool.Paint.Palette;
+using Cast = Sanzhao.AssetTool.People.Cast;
+using Weapon = Sanzhao.AssetTool.People.Weapon;
 
 namespace Sanzhao.AssetTool.Landscapes;
 
 /// <summary>The pictures shown during the story's great scenes. Dialogue covers their lower third, so the subject stays above it.</summary>
 public sealed class StoryPictures : IAssetSet
 {
+    static readonly string[] Orphans = ["蓝衣孩童", "小姑娘", "绿衣孩童", "男孩", "小女孩", "凌无垢"];
+
     public IEnumerable<Asset> Assets() =>
     [
         Plate("噩梦", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.8f), 640).Mist(1300, 330, 900, 380, Cinnabar.Thin(0.55f)).Smoke(1100, 300, 520, Ink.Thin(0.7f)).Smoke(1560, 320, 480, Ink.Thin(0.7f))
-            .Fire(1330, 520, 760, 470).Hall(1040, 600, 2.2f).Hall(1700, 600, 2.3f).Hall(1360, 600, 3, 120, storeys: 2).Fire(1250, 490, 240, 190).Fire(1660, 520, 220, 170)
-            .Wall(1460, 676, 3.6f, 310).Gate(1300, 680, 3.6f).Fire(1040, 600, 200, 150).Bridge(470, 700, 5.8f).Glow(480, 470, 110, Flame.Thin(0.3f))
-            .Person(470, 540, -6, Umber, Pose.Walk, Gear.Old | Gear.Staff).At(484, 446, 1, () => scene.Person(0, 0, 4.6f, White, Pose.Lie), 24)
+            .Sky(Ink.Thin(0.8f), 640).Mist(1300, 330, 900, 380, Cinnabar.Thin(0.55f)).Smoke(1100, 300, 520, Ink.Thin(0.7f))
+            .Smoke(1560, 320, 480, Ink.Thin(0.7f))
+            .Fire(1330, 520, 760, 470).Hall(1040, 600, 2.2f).Hall(1700, 600, 2.3f).Hall(1360, 600, 3, 120, storeys: 2)
+            .Fire(1250, 490, 240, 190).Fire(1660, 520, 220, 170)
+            .Wall(1460, 676, 3.6f, 310).Gate(1300, 680, 3.6f).Fire(1040, 600, 200, 150).Bridge(470, 700, 5.8f)
+            .Glow(480, 470, 110, Flame.Thin(0.3f))
+            .Actor("凌无厌", Stances.Lying, 536, 508, -140, false, -26).Actor("神秘老者", Stances.Walking, 460, 540, -165)
             .Water(702, 0.7f).Reflect(702, 0.5f).Drift(1150, 280, 700, 170, Flame).BareTree(40, 720, 560)),
         Plate("林中孤女", Mood.Moonlit, scene => scene
-            .Sky(Ink.Thin(0.6f), 700).Firs(960, 560, 2100, 480, 0.45f).Mist(960, 560, 1100, 80).Ground(960, 700, 2000, 130).Fill("M1060 0H1260L1240 700H700Z", White.Thin(0.28f), 40)
-            .Person(1010, 690, 13, Umber.Mix(SpringGreen, 0.4f), Pose.Lie, Gear.Old).At(1230, 676, 7, () => scene.Solid("M-6-5H6L4 5H-4Z", Straw).Line("M-5-2H5M-5 1H5", 0.6f), 70)
-            .Drift(1320, 696, 70, 40, Evergreen).Person(790, 700, 10, Blossom, gear: Gear.Buns).Stroke("M800 640L868 490", 7, Lacquer).Stroke("M866 490l42 26", 14, Tile, 0.1f, Taper.Tail)
-            .Tree(230, 800, 900, Evergreen).Pine(1720, 800, -880, 18).Rocks(420, 780, 200).Grass(960, 740, 1300, 40).Shadows(960, 600, 1200, 0.6f)),
+            .Sky(Ink.Thin(0.6f), 700).Firs(960, 560, 2100, 480, 0.45f).Mist(960, 560, 1100, 80).Ground(960, 700, 2000, 130)
+            .Fill("M1060 0H1260L1240 700H700Z", White.Thin(0.28f), 40)
+            .Actor("花已老", Stances.Lying, 1240, 672, 380, false, -90)
+            .At(1310, 676, 7, () => scene.Solid("M-6-5H6L4 5H-4Z", Straw).Line("M-5-2H5M-5 1H5", 0.6f), 70)
+            .Drift(1400, 696, 70, 40, Evergreen).Stroke("M800 640L850 430", 7, Lacquer).Stroke("M848 430l50 22", 16, Tile, 0.1f, Taper.Tail)
+            .Actor("小姑娘", Stances.Brandishing, 780, 706, 440, false)
+            .Tree(230, 800, 900, Evergreen).Pine(1720, 800, -880, 18).Rocks(420, 780, 200).Grass(960, 740, 1300, 40)
+            .Shadows(960, 600, 1200, 0.6f)),
         Plate("中秋戏台", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.5f), 600).Moon(1620, 180, 100).Faint(0.6f, () => scene.Town(960, 640, 2000, 2.4f)).Block(960, 640, 760, 340, Lamplight.Mix(Flame, 0.25f)).Glow(960, 480, 220, White.Thin(0.55f))
-            .Drape(580, 300, 4.6f, Cinnabar).Drape(1340, 300, -4.6f, Cinnabar).At(960, 640, 9, () => scene.Post(-43, 0, 38, Cinnabar).Post(43, 0, 38, Cinnabar).Roof(-36, 120, 22, Tile))
-            .Block(960, 730, 900, 92, Lacquer).Person(960, 636, 11, Blossom.Mix(Cinnabar, 0.35f), Pose.Dance, Gear.Buns).Lanterns(-20, 440, 270, 6).Lanterns(1480, 1940, 330, 6)
-            .Lantern(660, 324, 7).Lantern(1260, 324, 7).Crowd(960, 880, 1900, 30, 9.5f, Ink).Shadows(960, 480, 1250, 0.55f)),
+            .Sky(Ink.Thin(0.5f), 600).Moon(1620, 180, 100).Faint(0.6f, () => scene.Town(960, 640, 2000, 2.4f))
+            .Block(960, 640, 760, 340, Lamplight.Mix(Flame, 0.25f)).Glow(960, 480, 220, White.Thin(0.55f))
+            .Drape(580, 300, 4.6f, Cinnabar).Drape(1340, 300, -4.6f, Cinnabar)
+            .At(960, 640, 9, () => scene.Post(-43, 0, 38, Cinnabar).Post(43, 0, 38, Cinnabar).Roof(-36, 120, 22, Tile))
+            .Block(960, 730, 900, 92, Lacquer).Actor("胭脂", Stances.Singing, 960, 636, 330, false).Lanterns(-20, 440, 270, 6)
+            .Lanterns(1480, 1940, 330, 6)
+            .Lantern(660, 324, 7).Lantern(1260, 324, 7).Crowd(960, 900, 1900, 30, 9.5f, Ink).Shadows(960, 480, 1250, 0.55f)),
         Plate("水牢月影", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.4f), 600).Moon(1130, 330, 210).Range(-100, 2000, 620, 220, 0.5f).Pier(260, 590, 4.6f, 130).Hut(250, 572, 4.4f, 64).Pier(1690, 600, 4, 130).Watchtower(1530, 584, 4).Hut(1760, 584, 3.4f)
-            .Stroke("M640 680L660 90M560 150L1030 100M655 300L830 122", 16, Ink).Stroke("M980 106V270", 4, Ink).Person(970, 560, 13, White, Pose.Sit, Gear.LongHair)
-            .Across(-130, 130, 43, bar => scene.Stroke($"M980 266Q{980 + bar} 280 {980 + bar} 370V566", 5, Ink)).Stroke("M846 370H1114", 6, Ink).Block(980, 578, 284, 16, Lacquer)
+            .Sky(Ink.Thin(0.4f), 600).Moon(1130, 330, 210).Range(-100, 2000, 620, 220, 0.5f).Pier(260, 590, 4.6f, 130)
+            .Hut(250, 572, 4.4f, 64).Pier(1690, 600, 4, 130).Watchtower(1530, 584, 4).Hut(1760, 584, 3.4f)
+            .Stroke("M640 680L660 90M560 150L1030 100M655 300L830 122", 16, Ink).Stroke("M980 106V270", 4, Ink)
+            .Actor("神秘女子", Stances.Toasting, 950, 552, 300, false)
+            .Across(-130, 130, 43, bar => scene.Stroke($"M980 266Q{980 + bar} 280 {980 + bar} 370V566", 5, Ink))
+            .Stroke("M846 370H1114", 6, Ink).Block(980, 578, 284, 16, Lacquer)
             .Water(668, 0.6f).Reflect(668, 0.55f).Reeds(140, 1090, 340, 300)),
         Plate("双雄", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.7f), 560).Mist(960, 480, 1000, 330, Flame.Thin(0.6f)).Smoke(300, 420, 520, Ink.Thin(0.6f)).Smoke(1560, 420, 520, Ink.Thin(0.6f)).Junk(260, 660, 5.4f, Lacquer).Junk(1680, 660, -5, Lacquer)
-            .Fire(300, 620, 460, 340).Fire(1640, 620, 480, 380).Water(700, 0.7f).Reflect(700, 0.5f).Pier(930, 700, 8, 250).Glow(960, 520, 220, Lamplight.Thin(0.4f))
-            .Person(840, 686, -17, Ink, Pose.Lunge, Gear.Sword).Person(1080, 680, 16, White, Pose.Lunge, Gear.Sword | Gear.LongHair).Fire(420, 690, 200, 130).Fire(1530, 690, 220, 150).Drift(960, 320, 900, 200, Flame)),
+            .Sky(Ink.Thin(0.7f), 560).Mist(960, 480, 1000, 330, Flame.Thin(0.6f)).Smoke(300, 420, 520, Ink.Thin(0.6f))
+            .Smoke(1560, 420, 520, Ink.Thin(0.6f)).Junk(260, 660, 5.4f, Lacquer).Junk(1680, 660, -5, Lacquer)
+            .Fire(300, 620, 460, 340).Fire(1640, 620, 480, 380).Water(700, 0.7f).Reflect(700, 0.5f).Pier(930, 700, 8, 250)
+            .Glow(960, 520, 220, Lamplight.Thin(0.4f))
+            .Actor("连城惊梦", Stances.OnGuard, 1070, 680, 480).Actor("顾长风", Stances.OnGuard, 830, 690, -480).Fire(420, 690, 200, 130)
+            .Fire(1530, 690, 220, 150).Drift(960, 320, 900, 200, Flame)),
         Plate("故园", Mood.Mourning, scene => scene
-            .Sky(Ink.Thin(0.4f), 560).Range(-100, 2000, 480, 240).Faint(0.45f, () => scene.Ruin(420, 540, 4.4f, 120).Ruin(1560, 530, 4, 130)).Ground(960, 700, 2200, 170, Umber).Tree(1370, 630, 560, SpringGreen)
-            .Wall(300, 668, 5.6f, 124, Stone).Wall(1700, 668, 5.6f, 100, Stone).Mist(560, 600, 130, 70, Ink.Thin(0.5f)).Ruin(940, 670, 8, 62).At(1240, 660, 1, () => scene.Plaque(0, 0, 34, "大梦"), -16)
-            .Hero(700, 750, 7).Grass(960, 720, 1900, 50).Drift(900, 560, 800, 50, Timber).Rain(1500)),
+            .Sky(Ink.Thin(0.4f), 560).Range(-100, 2000, 480, 240)
+            .Faint(0.45f, () => scene.Ruin(420, 540, 4.4f, 120).Ruin(1560, 530, 4, 130)).Ground(960, 700, 2200, 170, Umber)
+            .Tree(1370, 630, 560, SpringGreen)
+            .Wall(300, 668, 5.6f, 124, Stone).Wall(1700, 668, 5.6f, 100, Stone).Mist(560, 600, 130, 70, Ink.Thin(0.5f))
+            .Ruin(940, 670, 8, 62).At(1240, 660, 1, () => scene.Plaque(0, 0, 34, "大梦"), -16)
+            .Actor("凌无厌", Stances.Standing, 600, 750, 220, false).Grass(960, 720, 1900, 50).Drift(900, 560, 800, 50, Timber).Rain(1500)),
         Plate("唐筝", Mood.Misty, scene => scene
-            .Sky(Flame.Thin(0.24f), 620).Sun(1500, 470, 70).Range(700, 2100, 600, 190).Water(600).Bank(120, 620, 900, 60).Willow(120, 590, 460).Crowd(330, 590, 300, 6, 5, Ink).Reeds(540, 630, 170, 120)
-            .Mist(1120, 740, 520, 40, Ink.Thin(0.3f)).Person(1290, 668, -13, White, Pose.Lie, Gear.Sash).Person(980, 690, -16, Violet, Pose.Reach, Gear.LongHair)
-            .Solid("M640 630Q1080 720 1620 620Q1540 750 1340 752H900Q720 740 640 630Z", Timber, 4).Line("M700 676Q1100 750 1570 672", 2, 0.5f).Birds(1300, 220, 5, 1.6f).Reeds(1780, 1090, 300, 340)),
+            .Sky(Flame.Thin(0.24f), 620).Sun(1500, 470, 70).Range(700, 2100, 600, 190).Water(600).Bank(120, 620, 900, 60)
+            .Willow(120, 590, 460).Crowd(330, 590, 300, 6, 5, Ink).Reeds(540, 630, 170, 120)
+            .Mist(1120, 740, 520, 40, Ink.Thin(0.3f)).Actor("凌无厌", Stances.Lying, 1130, 672, -400, false, 84)
+            .Actor("唐筝", Stances.Shielding, 960, 700, -460, false)
+            .Solid("M640 630Q1080 720 1620 620Q1540 750 1340 752H900Q720 740 640 630Z", Timber, 4)
+            .Line("M700 676Q1100 750 1570 672", 2, 0.5f).Birds(1300, 220, 5, 1.6f).Reeds(1780, 1090, 300, 340)),
         Plate("红尘女", Mood.Desert, scene => scene
-            .Sky(Flame.Thin(0.4f), 640).Sun(690, 300, 190).Range(900, 2200, 560, 170).Dune(1560, 660, 1100, 150, 0.6f).Caravan(1700, 690, 1.9f, 7, 3).Dune(660, 1060, 1900, 620, 1.1f)
-            .Solid("M652 268Q560 250 500 300Q460 320 420 306Q480 372 560 344Q610 360 650 340Z", Cinnabar.Mix(Lacquer, 0.3f), 2).Horse(664, 462, 8, Ink, Cinnabar.Mix(Lacquer, 0.3f)).Mist(380, 520, 300, 24, Clay.Thin(0.7f)).Birds(1300, 200, 2, 2)),
+            .Sky(Flame.Thin(0.4f), 640).Sun(1010, 290, 150).Range(900, 2200, 560, 170).Dune(1560, 660, 1100, 150, 0.6f)
+            .Caravan(1700, 690, 1.9f, 7, 3).Dune(660, 1060, 1900, 620, 1.1f)
+            .Horse(664, 466, 9, Ink.Mix(Umber, 0.3f)).Rider("红尘女", 660, 434, 250).Mist(380, 520, 300, 24, Clay.Thin(0.7f))
+            .Birds(1300, 200, 2, 2)),
         Plate("一剑分火", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.7f), 600).Range(-100, 2000, 540, 200, 0.6f).Tent(220, 630, 6).Tent(1700, 620, 5.6f).Ground(960, 700, 1800, 130, Flame).Crowd(420, 680, 260, 5, 6, Ink).Crowd(1520, 680, 260, 5, 6, Ink)
-            .At(770, 660, 1, () => scene.Fire(0, 0, 200, 560), -14).At(1150, 660, 1, () => scene.Fire(0, 0, 200, 560), 14).Stroke("M640 676L880 630M1280 676L1040 630M700 620L860 680M1220 620L1060 680", 22, Lacquer)
-            .Glow(960, 400, 110, White.Thin(0.3f)).Stroke("M960 20V680", 26, White, 0.6f, Taper.Both).Person(950, 760, 13, Umber, gear: Gear.Old | Gear.Staff).Drift(960, 260, 520, 160, Lamplight)),
+            .Sky(Ink.Thin(0.7f), 600).Range(-100, 2000, 540, 200, 0.6f).Tent(220, 630, 6).Tent(1700, 620, 5.6f)
+            .Ground(960, 700, 1800, 130, Flame).Crowd(420, 680, 260, 5, 6, Ink).Crowd(1520, 680, 260, 5, 6, Ink)
+            .At(770, 660, 1, () => scene.Fire(0, 0, 200, 560), -14).At(1150, 660, 1, () => scene.Fire(0, 0, 200, 560), 14)
+            .Stroke("M640 676L880 630M1280 676L1040 630M700 620L860 680M1220 620L1060 680", 22, Lacquer)
+            .Glow(960, 400, 110, White.Thin(0.3f)).Stroke("M960 20V680", 26, White, 0.6f, Taper.Both)
+            .Actor("神秘老者", Stances.AfterTheStroke, 960, 750, 360).Drift(960, 260, 520, 160, Lamplight)),
         Plate("雪夜宫门", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.6f), 600).Wash(Shape.Box(-20, 590, 1960, 520), White.Thin(0.7f), 3).Rampart(960, 596, 4.4f, 460, Cinnabar.Mix(Lacquer, 0.4f)).CityGate(1180, 602, 4.6f, Cinnabar.Mix(Lacquer, 0.4f), White)
-            .Stroke("M-20 444H950M1410 444H1940", 10, White.Thin(0.85f), 0.7f).Lantern(1060, 470, 6).Lantern(1300, 470, 6).Glow(1180, 630, 120, Flame.Thin(0.2f))
-            .Repeat(16, step => scene.Dab(690 - step * 36, 726 + step * 13 + step % 2 * 12, 22, 6, 0, Indigo.Thin(0.4f))).Person(740, 716, 8.6f, White, Pose.Walk, Gear.Sword).BareTree(170, 680, 560).Snow(1700)),
+            .Sky(Ink.Thin(0.6f), 600).Wash(Shape.Box(-20, 590, 1960, 520), White.Thin(0.7f), 3)
+            .Rampart(960, 596, 4.4f, 460, Cinnabar.Mix(Lacquer, 0.4f)).CityGate(1180, 602, 4.6f, Cinnabar.Mix(Lacquer, 0.4f), White)
+            .Stroke("M-20 444H950M1410 444H1940", 10, White.Thin(0.85f), 0.7f).Lantern(1060, 470, 6).Lantern(1300, 470, 6)
+            .Glow(1180, 630, 120, Flame.Thin(0.2f))
+            .Repeat(16, step => scene.Dab(690 - step * 36, 726 + step * 13 + step % 2 * 12, 22, 6, 0, Indigo.Thin(0.4f)))
+            .Actor(Cast.Of("宁令哥") with { Weapon = Weapon.Sabre }, Stances.Walking, 750, 720, 250).BareTree(170, 680, 560).Snow(1700)),
         Plate("引兵", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.7f), 460).Range(-100, 2000, 380, 230, 0.7f).Wash(Shape.Box(-20, 350, 1960, 760), White.Thin(0.6f), 9, Washes.Fade(700, 300)).Firs(1660, 420, 520, 110)
-            .Repeat(22, index => Torchbearer(scene, 470 + 300 * MathF.Sin(index * 0.22f + 1.2f) * (1 - index / 30f) + index * index * 0.9f - 300, 370 + index * 12, 0.8f + index * 0.09f, Ink))
+            .Sky(Ink.Thin(0.7f), 460).Range(-100, 2000, 380, 230, 0.7f)
+            .Wash(Shape.Box(-20, 350, 1960, 760), White.Thin(0.6f), 9, Washes.Fade(700, 300)).Firs(1660, 420, 520, 110)
+            .Repeat(22, index => Torchbearer(scene, 760 - index * 84 + index * index * 3.2f + index * index * index * 0.07f,
+                370 + index * 12, 0.7f + index * 0.1f, Ink))
             .Put(rider => Torchbearer(rider, 0, 0, 6, White), 1440, 700).BareTree(1820, 800, -420).Snow(1300)),
         Plate("暗室", Mood.Candlelit, scene => scene
-            .Masonry(660, 110).Glow(900, 460, 340).Repeat(112, index => scene.At(330 + index % 16 * 80 + scene.Chance.Spread(8), 130 + index / 16 * 72 + scene.Chance.Spread(7), 1,
-                () => scene.Stroke("M0 0v44M11 1v42M22 0v45M33 2v41M-8 34L42 10", 3.4f, White.Thin(0.8f), 0.6f, Taper.Both), scene.Chance.Spread(7)))
-            .Candle(820, 700, 18).Solid("M1030 700Q1024 664 1040 660Q1080 684 1104 664Q1140 664 1156 654Q1166 690 1140 702Z", Gold, 3).Stroke("M1030 702H1144", 8, White, 0.2f)
+            .Masonry(660, 110).Glow(900, 460, 340)
+            .Repeat(112, index => scene.At(330 + index % 16 * 80 + scene.Chance.Spread(8), 130 + index / 16 * 72 + scene.Chance.Spread(7),
+                1,
+                () => scene.Stroke("M0 0v44M11 1v42M22 0v45M33 2v41M-8 34L42 10", 3.4f, White.Thin(0.8f), 0.6f, Taper.Both),
+                    scene.Chance.Spread(7)))
+            .Candle(820, 700, 18).Solid("M1030 700Q1024 664 1040 660Q1080 684 1104 664Q1140 664 1156 654Q1166 690 1140 702Z", Gold, 3)
+            .Stroke("M1030 702H1144", 8, White, 0.2f)
             .Repeat(5, petal => scene.Dab(1126, 682, 12, 4, petal * 72, Cinnabar)).Shadows(900, 540, 900, 0.95f)),
         Plate("兽化", Mood.Mourning, scene => scene
-            .Sky(Ink.Thin(0.85f), 760).Mist(1100, 300, 520, 280, White.Thin(0.55f)).Stroke("M1560 0L1490 150L1560 170L1450 380M1490 150L1410 210", 9, White, 0.2f, Taper.Tail).Peak(1760, 820, 640, 520, 0.8f).Peak(140, 800, 560, 620)
-            .Cliff(1200, -40, 760, 500, 730, 1000, 706, 1500, 720, 1960, 800).Put(Beast, 1100, 720, 6.2f).Hero(520, 740, 8.6f, Pose.Lunge).Pine(130, 770, 480, 30).Rain(1400)),
+            .Sky(Ink.Thin(0.85f), 760).Mist(1100, 300, 520, 280, White.Thin(0.55f))
+            .Stroke("M1560 0L1490 150L1560 170L1450 380M1490 150L1410 210", 9, White, 0.2f, Taper.Tail).Peak(1760, 820, 640, 520, 0.8f)
+            .Peak(140, 800, 560, 620)
+            .Cliff(1200, -40, 760, 500, 730, 1000, 706, 1500, 720, 1960, 800).Put(Beast, 1100, 720, 6.2f)
+            .Actor("凌无厌", Stances.OnGuard, 500, 742, 250).Pine(130, 770, 480, 30).Rain(1400)),
         Plate("湖畔大火", Mood.Night, scene => scene
-            .Sky(Ink.Thin(0.75f), 600).Mist(960, 340, 900, 330, Cinnabar.Thin(0.55f)).Smoke(820, 260, 420, Ink.Thin(0.7f)).Smoke(1200, 280, 420, Ink.Thin(0.7f)).Fire(980, 480, 620, 440).Site("湖畔大宅", 940, 600, 4.6f)
-            .Lanterns(700, 1270, 330, 4.6f).Stroke("M660 484q80 50 160 0q80 50 160 0q80 50 160 0q80 50 160 0", 14, Cinnabar).Fire(1160, 350, 200, 190).Fire(740, 480, 190, 170).Fire(1320, 480, 130, 130)
+            .Sky(Ink.Thin(0.75f), 600).Mist(960, 340, 900, 330, Cinnabar.Thin(0.55f)).Smoke(820, 260, 420, Ink.Thin(0.7f))
+            .Smoke(1200, 280, 420, Ink.Thin(0.7f)).Fire(980, 480, 620, 440).Site("湖畔大宅", 940, 600, 4.6f)
+            .Lanterns(700, 1270, 330, 4.6f).Stroke("M660 484q80 50 160 0q80 50 160 0q80 50 160 0q80 50 160 0", 14, Cinnabar)
+            .Fire(1160, 350, 200, 190).Fire(740, 480, 190, 170).Fire(1320, 480, 130, 130)
             .Water(622, 0.7f).Reflect(622, 0.65f).Drift(1000, 240, 700, 180, Flame).Boat(300, 720, -3).Reeds(1780, 1090, 320, 380)),
         Plate("春庭", Mood.Spring, scene => scene
-            .Sky(RiverBlue.Thin(0.2f), 480).Faint(0.75f, () => scene.Wall(960, 570, 5, 400).Hall(1520, 580, 4.2f, 120).MoonGate(220, 566, 5.2f)).Ground(960, 700, 2200, 140).Plum(700, 660, 700)
-            .Person(700, 680, 8.4f, White).Person(880, 676, -8.2f, Stone, gear: Gear.LongHair).Meal(790, 720, 9, Indigo, Mauve).Hero(500, 730, 9).Person(1260, 730, 6.4f, Gold, Pose.Walk, Gear.Buns)
-            .Line("M1290 650Q1420 500 1450 190", 1.4f, 0.6f).Kite(1450, 160, 5, Indigo).GardenStone(1760, 760, 5.6f).Drift(860, 520, 700, 140, Blossom)),
+            .Sky(RiverBlue.Thin(0.2f), 480)
+            .Faint(0.75f, () => scene.Wall(960, 570, 5, 400).Hall(1520, 580, 4.2f, 120).MoonGate(220, 566, 5.2f))
+            .Ground(960, 700, 2200, 140).Plum(700, 660, 700)
+            .Actor("凌无止", Stances.Standing, 760, 690, 260, false).Actor("凌无愁", Stances.Brandishing, 880, 690, -260, false)
+            .Table(810, 730, 10, 26).Jar(800, 630, 3.4f, White).Produce(740, 630, 5).Produce(870, 630, 5)
+            .Actor("凌庄主", Stances.Standing, 630, 730, 280, false).Actor("凌夫人", Stances.Standing, 990, 732, -280, false)
+            .Actor("凌无厌", Stances.Walking, 440, 744, 280, false).Actor("凌无垢", Stances.Singing, 1260, 730, 290, false)
+            .Line("M1296 570Q1420 500 1450 190", 1.4f, 0.6f).Kite(1450, 160, 5, Indigo).GardenStone(1760, 760, 5.6f)
+            .Drift(860, 520, 700, 140, Blossom)),
         Plate("密室", Mood.Candlelit, scene => scene
-            .Masonry(660, 82).Faint(0.7f, () => scene.Across(900, 1800, 300, x => scene.Shelves(x, 650, 7, 38, 7, (_, _) => { }))).Shelves(1660, 730, 10, 46, 6, (_, _) => { })
-            .Opening("M140 230V90Q230 0 320 90V230Z", () => { }).Steps(620, 720, 230, 230, 360, 0.5f).Fill("M150 90H320L1000 730H520Z", White.Thin(0.18f), 30).Glow(860, 600, 190).Hero(820, 730, 10).Lantern(880, 600, 5, Lamplight)
+            .Masonry(660, 82).Across(1000, 1780, 390, x => scene.Block(x, 690, 340, 600, Lacquer.Mix(Ink, 0.5f))
+                .Shelves(x, 690, 9, 38, 6, (_, _) => { }))
+            .Opening("M140 230V90Q230 0 320 90V230Z", () => { }).Steps(620, 720, 230, 230, 360, 0.5f)
+            .Fill("M150 90H320L1000 730H520Z", White.Thin(0.18f), 30).Glow(860, 600, 190)
+            .Actor("凌无厌", Stances.Brandishing, 820, 730, 290, false).Lantern(856, 562, 5, Lamplight)
             .Shadows(800, 520, 1200, 0.9f)),
         Plate("熹长光", Mood.Candlelit, scene => scene
-            .Glow(960, 400, 380, Lamplight.Thin(0.6f)).Block(960, 780, 1300, 70, Lacquer).Repeat(6, index => scene.At(960 + scene.Chance.Spread(22), 712 - index * 38, 1, () => scene
-                .Block(0, 0, 440, 36, Paper, 2).Line("M-210-10H216M-210-18H216M-210-25H216", 1, 0.3f).Block(0, -30, 446, 7, Indigo).Stroke("M-190 0v-36M-160 0v-36", 3, Indigo), scene.Chance.Spread(1.2f)))
-            .Solid("M918 484Q946 470 944 446Q880 432 868 396H1052Q1040 432 976 446Q974 470 1002 484Z", Clay.Mix(DuskRed, 0.4f), 3).Solid(Shape.Oval(960, 396, 92, 14), Gold, 2.4f).Glow(960, 330, 90, White.Thin(0.6f))
-            .Wash("M960 394C916 370 950 320 964 250C980 320 1004 370 960 394Z", Flame, 2).Fill("M960 390C938 372 954 344 962 310C970 344 982 372 960 390Z", White, 3).Line("M960 398v-20", 3).Shadows(960, 400, 860, 0.97f)),
+            .Glow(960, 400, 380, Lamplight.Thin(0.6f)).Block(960, 1100, 2000, 440, Timber.Mix(Lacquer, 0.6f))
+            .Mist(960, 716, 340, 26, Ink.Thin(0.7f))
+            .Repeat(6, index => scene.At(960 + scene.Chance.Spread(22), 712 - index * 38, 1, () => scene
+                .Block(0, 0, 440, 36, Paper, 2).Line("M-210-10H216M-210-18H216M-210-25H216", 1, 0.3f).Block(0, -30, 446, 7, Indigo)
+                .Stroke("M-190 0v-36M-160 0v-36", 3, Indigo), scene.Chance.Spread(1.2f)))
+            .Solid("M918 484Q946 470 944 446Q880 432 868 396H1052Q1040 432 976 446Q974 470 1002 484Z", Clay.Mix(DuskRed, 0.4f), 3)
+            .Solid(Shape.Oval(960, 396, 92, 14), Gold, 2.4f).Glow(960, 330, 90, White.Thin(0.6f))
+            .Wash("M960 394C916 370 950 320 964 250C980 320 1004 370 960 394Z", Flame, 2)
+            .Fill("M960 390C938 372 954 344 962 310C970 344 982 372 960 390Z", White, 3).Line("M960 398v-20", 3)
+            .Shadows(960, 400, 860, 0.97f)),
         Plate("一万", Mood.Indoors, scene => scene
-            .Room(620, Timber, 130, 1790).Shutters(960, 470, 10, 4).Repeat(12, index => scene.Line($"M{270 + index * 126} 100v{70 + index % 3 * 90}", 1.4f, 0.5f)
-                .Kite(270 + index * 126, 190 + index % 3 * 90, 5.4f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom)))
-            .Glow(960, 560, 260, White.Thin(0.5f)).Hero(850, 730, 18, Pose.Kneel).Person(1070, 730, -12, Gold, gear: Gear.Buns).Stroke("M1050 494H1084l22 26", 9, White, 0.1f).Table(1480, 720, 12, 30).Kite(1480, 570, 4.4f, White)
+            .Room(620, Timber, 130, 1790).Repeat(12, index => scene.Line($"M{270 + index * 126} 100v{60 + index % 2 * 90}", 1.4f, 0.5f)
+                .Kite(270 + index * 126, 170 + index % 2 * 90, 5.4f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom)))
+            .Glow(960, 560, 260, White.Thin(0.5f)).Actor("女孩", Stances.Standing, 1070, 730, -520, false)
+            .Actor("凌无厌", Stances.Kneeling, 840, 734, 500, false).Table(1480, 720, 12, 30).Kite(1480, 570, 4.4f, White)
             .Shadows(960, 560, 1300, 0.35f)),
         Plate("结局_心慈好善", Mood.Spring, scene => scene
-            .Sky(RiverBlue.Thin(0.3f), 520).Range(-100, 2000, 500, 200).Hall(480, 590, 3.6f, 130, posts: Straw).Wall(1400, 590, 4.2f, 300).Ground(960, 690, 2200, 130).Plum(1520, 690, 620).Hero(1420, 710, 8.6f).Person(1510, 710, -8.2f, Violet, gear: Gear.LongHair)
-            .Repeat(6, child =>
+            .Sky(RiverBlue.Thin(0.3f), 520).Range(-100, 2000, 500, 200).Hall(480, 590, 3.6f, 130, posts: Straw).Wall(1400, 590, 4.2f, 300)
+            .Ground(960, 690, 2200, 130).Plum(1520, 690, 620).Actor("唐筝", Stances.Standing, 1470, 716, -270, false)
+            .Actor("凌无厌", Stances.Standing, 1380, 722, -270, false)
+            .Repeat(Orphans.Length, child =>
             {
                 float x = 240 + child * 170, y = 700 + child % 2 * 34, height = 110 + child * 67 % 170;
-                scene.Line($"M{x + 24} {y - 66}Q{x + 100} 440 {x + 110} {height}", 1.2f, 0.45f).Kite(x + 110, height, 3.6f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile))
-                    .Person(x, y, 5.4f, scene.Chance.Pick(Gold, Blossom, SpringGreen, RiverBlue), Pose.Walk, Gear.Buns);
+                scene.Line($"M{x + 24} {y - (child % 2 == 0 ? 140 : 88)}Q{x + 100} 440 {x + 110} {height}", 1.2f, 0.45f)
+                    .Kite(x + 110, height, 3.6f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile))
+                    .Actor(Orphans[child], child % 2 == 0 ? Stances.Singing : Stances.Brandishing, x, y, 250, false);
             }).Drift(1400, 520, 460, 80, Blossom)),
         Plate("结局_嫉恶如仇", Mood.Dusk, scene => scene
-            .Sky(Cinnabar.Thin(0.9f), 760).Range(-100, 2000, 560, 400, 0.5f).Peak(1060, 900, 1200, 560, 0.8f, false)
-            .Inside(Shape.Polygon(0, 0, 1060, 0, 1030, 500, 0, 500), () => scene.At(1030, 430, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile).CityGate(0, 0, 3, Tile), -5))
-            .Inside(Shape.Polygon(1920, 0, 1110, 0, 1070, 500, 1920, 500), () => scene.At(1070, 432, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile).CityGate(0, 0, 3, Tile), 5))
-            .Steps(820, 1090, 1050, 440, 420, 0.25f).Peak(170, 1100, 760, 960).Peak(1780, 1100, 680, 860).Mist(560, 560, 300, 44).Mist(1440, 520, 300, 44).Hero(950, 710, 7.4f, Pose.Walk).Birds(600, 170, 7, 1.6f)),
+            .Sky(Cinnabar.Thin(0.9f), 760).Range(-100, 2000, 560, 400, 0.5f).Peak(560, 640, 520, 480, 0.6f, false)
+            .Peak(1560, 640, 520, 450, 0.6f, false).Cliff(1000, 380, 700, 520, 440, 800, 420, 1300, 420, 1580, 440, 1700, 720)
+            .Inside(Shape.Polygon(0, 0, 1060, 0, 1030, 500, 0, 500), () => scene.At(1030, 430, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile)
+                .CityGate(0, 0, 3, Tile), -5))
+            .Inside(Shape.Polygon(1920, 0, 1110, 0, 1070, 500, 1920, 500),
+                () => scene.At(1070, 432, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile).CityGate(0, 0, 3, Tile), 5))
+            .Steps(820, 1090, 1050, 440, 420, 0.25f).Peak(170, 1100, 760, 960).Peak(1780, 1100, 680, 860).Mist(560, 560, 300, 44)
+            .Mist(1440, 520, 300, 44).Actor("凌无厌", Stances.Walking, 950, 720, 220).Birds(600, 170, 7, 1.6f)),
         Plate("结局_穷理尽性", Mood.River, scene => scene
-            .Sky(Flame.Thin(0.36f), 680).Sun(960, 430, 130).Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250).Peak(220, 860, 420, 380, 0.5f).Peak(1720, 880, 440, 430, 0.5f).Mist(960, 760, 1400, 150, White)
-            .Cliff(1160, 440, 1040, 540, 760, 600, 630, 960, 640, 1320, 626, 1390, 780, 1500, 1040).Hero(730, 640, 11, Pose.Lunge).Person(1200, 640, -11, Umber, gear: Gear.Old | Gear.Staff)
+            .Sky(Flame.Thin(0.36f), 680).Sun(1540, 250, 90).Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250)
+            .Peak(220, 860, 420, 380, 0.5f).Peak(1720, 880, 440, 430, 0.5f).Mist(960, 760, 1400, 150, White)
+            .Cliff(1160, 440, 1040, 540, 760, 600, 630, 960, 640, 1320, 626, 1390, 780, 1500, 1040)
+            .Actor("凌无厌", Stances.SwordHigh, 720, 644, 320).Actor("神秘老者", Stances.AfterTheStroke, 1220, 642, -320)
             .Mist(400, 960, 700, 130, White).Mist(1560, 980, 700, 130, White)),
         Plate("结局_战胜", Mood.River, scene => scene
-            .Sky(Ochre.Thin(0.22f), 480).Range(700, 2100, 420, 190).Water(420, 0.35f).Peak(1760, 560, 460, 280, 0.45f).Junk(1330, 600, 1).Birds(1100, 220, 6, 1.3f).Mist(1100, 800, 900, 110, White)
-            .Cliff(1240, -40, 620, 260, 650, 560, 660, 860, 680, 820, 820, 900, 1100).Pine(140, 660, 600, 26).Stroke("M640 680L664 340", 15, Ink).Stroke("M618 346Q664 322 712 346", 17, Ink).Stroke("M700 346q12 30 4 66", 4, Cinnabar)
-            .Solid("M698 410h12v14Q730 436 716 456Q748 476 732 508Q704 528 676 508Q660 476 692 456Q678 436 698 424Z", Gold, 2.6f).Stroke("M690 456h28l18 30", 5, Cinnabar).Rocks(560, 680, 110).Grass(600, 672, 420, 30)),
+            .Sky(Ochre.Thin(0.22f), 480).Range(700, 2100, 420, 190).Water(420, 0.35f).Peak(1760, 560, 460, 280, 0.45f).Junk(1330, 600, 1)
+            .Birds(1100, 220, 6, 1.3f).Mist(1100, 800, 900, 110, White)
+            .Cliff(1240, -40, 620, 260, 650, 560, 660, 860, 680, 820, 820, 900, 1100).Pine(140, 660, 600, 26)
+            .Stroke("M640 680L664 340", 15, Ink).Stroke("M618 346Q664 322 712 346", 17, Ink).Stroke("M700 346q12 30 4 66", 4, Cinnabar)
+            .Solid("M698 410h12v14Q730 436 716 456Q748 476 732 508Q704 528 676 508Q660 476 692 456Q678 436 698 424Z", Gold, 2.6f)
+            .Stroke("M690 456h28l18 30", 5, Cinnabar).Rocks(560, 680, 110).Grass(600, 672, 420, 30)),
         Plate("结局_战败", Mood.Spring, scene => scene
-            .Sky(Flame.Thin(0.24f), 620).Sun(1600, 430, 64).Range(700, 2100, 620, 240).Peak(1760, 760, 480, 260, 0.4f).Ground(860, 720, 1900, 110).Pine(430, 710, 720, 34).Rocks(290, 730, 200)
-            .Person(760, 710, 15, Umber, Pose.Sit, Gear.Old).Person(1110, 710, -15, White, Pose.Sit, Gear.Sash).Jar(935, 716, 6).Dab(1340, 540, 190, 11, 94, Tile).Stroke("M1344 486L1340 544M1318 540l44 4", 9, Lacquer)
+            .Sky(Flame.Thin(0.24f), 620).Sun(1600, 430, 64).Range(700, 2100, 620, 240).Peak(1760, 760, 480, 260, 0.4f)
+            .Ground(860, 720, 1900, 110).Pine(430, 710, 720, 34).Rocks(290, 730, 200)
+            .Actor("神秘老者", Stances.Toasting, 700, 710, 420, false).Actor("凌无厌", Stances.Toasting, 1170, 710, -420, false).Jar(935, 716, 6)
+            .Dab(1340, 540, 190, 11, 94, Tile).Stroke("M1344 486L1340 544M1318 540l44 4", 9, Lacquer)
             .Stroke("M1344 486q30 6 44 44", 7, Cinnabar, 0.3f, Taper.Tail).Grass(1000, 735, 1100, 30).Birds(1300, 230, 5, 1.4f)),
     ];
 
     static Asset Plate(string name, Mood mood, Action<Scene> compose) => Scene.Picture($"Illustration/{name}", 1920, 1080, mood, compose);
 
-    static void Torchbearer(Scene scene, float x, float y, float scale, SkiaSharp.SKColor coat) =>
+    static void Torchbearer(Scene scene, float x, float y, float scale, SKColor coat) =>
         scene.At(x, y, scale, () => scene.Horse(0, 0, 1, Ink, coat).Line("M5-23l3-10").Fire(8, -32, 3, 9));
 
     /// <summary>龙老大 as the drug leaves him, 100 units tall and facing left.</summary>
@@ -126,12 +202,19 @@ public sealed class StoryPictures : IAssetSet
         Shape body = "M-14-78Q0-92 20-84Q34-90 40-102L48-98Q48-78 32-68Q30-52 22-42Q36-30 30-16L36 0H20L18-16Q12-24 4-28Q-6-24-10-14L-10 0H-28L-20-6Q-26-28-12-42"
             + "Q-20-50-22-60Q-34-54-46-62L-56-72L-50-78Q-38-68-30-74Q-24-80-14-78Z";
         var hide = Evergreen.Mix(Ink, 0.45f);
-        scene.Across(0, 5, 1, spine => scene.Dab(-4 + spine * 6, -84 + Math.Abs(spine - 2), 13, 3.4f, -100 + spine * 12, Ink)).Solid(body, hide, 2.2f)
-            .Inside(body, () => scene.Repeat(520, index => scene.Stroke($"M{index % 26 * 4.2f - 58 + index / 26 % 2 * 2.1f} {index / 26 * 5 - 100}q2 4 4 0", 0.5f, SpringGreen.Thin(0.5f)))
+        scene.Across(0, 5, 1, spine => scene.Dab(-4 + spine * 6, -84 + Math.Abs(spine - 2), 13, 3.4f, -100 + spine * 12, Ink))
+            .Solid(body, hide, 2.2f)
+            .Inside(body,
+                () => scene.Repeat(520,
+                index => scene.Stroke($"M{index % 26 * 4.2f - 58 + index / 26 % 2 * 2.1f} {index / 26 * 5 - 100}q2 4 4 0", 0.5f,
+                SpringGreen.Thin(0.5f)))
                 .Line("M-18-62Q-6-54 4-62Q14-54 26-64M4-62V-44", 1.6f))
-            .Solid("M-13-44Q4-38 23-44L28-26L18-30L12-20L4-28L-6-20L-10-29L-19-26Z", Lacquer).Stroke("M-13-43Q4-37 23-43M-48-62l5-9M38-92l9 5", 2.4f, Gold)
+            .Solid("M-13-44Q4-38 23-44L28-26L18-30L12-20L4-28L-6-20L-10-29L-19-26Z", Lacquer)
+            .Stroke("M-13-43Q4-37 23-43M-48-62l5-9M38-92l9 5", 2.4f, Gold)
             .Repeat(4, claw => scene.Dab(-52, -74, 14, 1.5f, 170 + claw * 28, Stone).Dab(44, -99, 13, 1.5f, -140 + claw * 28, Stone))
-            .Repeat(12, lockOfHair => scene.Dab(-14, -84, 22, 2.6f, -110 + lockOfHair * 14, Ink)).Solid("M-8-88Q-20-94-26-84L-33-79L-30-76L-21-76L-28-69Q-16-64-8-74Z", hide, 1.6f)
-            .Fill("M-30-76L-19-77L-27-70Z", Cinnabar).Across(-29, -23, 3, fang => scene.Dab(fang, -77, 4, 0.9f, 90, White)).Glow(-22, -83, 3.4f, Cinnabar).Dab(-25, -82, 6, 1.3f, -18, Flame);
+            .Repeat(12, lockOfHair => scene.Dab(-14, -84, 22, 2.6f, -110 + lockOfHair * 14, Ink))
+            .Solid("M-8-88Q-20-94-26-84L-33-79L-30-76L-21-76L-28-69Q-16-64-8-74Z", hide, 1.6f)
+            .Fill("M-30-76L-19-77L-27-70Z", Cinnabar).Across(-29, -23, 3, fang => scene.Dab(fang, -77, 4, 0.9f, 90, White))
+            .Glow(-22, -83, 3.4f, Cinnabar).Dab(-25, -82, 6, 1.3f, -18, Flame);
     }
 }

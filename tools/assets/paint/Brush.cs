@@ -30,7 +30,9 @@ public static class Brush
             new Mark(points, radius, dry, taper, painting.Chance.Range(0, 200)).LayOn(painting, colour);
     }
 
-    /// <summary>A touch of the brush's side that starts at x, y and points at an angle (degrees clockwise from right): a leaf, a moss dot.</summary>
+    /// <summary>
+    /// A touch of the brush's side that starts at x, y and points at an angle (degrees clockwise from right): a leaf, a moss dot.
+    /// </summary>
     public static void Dab(this Painting painting, float x, float y, float length, float width, float angle, SKColor colour)
     {
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(angle));

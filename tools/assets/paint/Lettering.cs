@@ -42,7 +42,8 @@ public static class Lettering
         var face = Shape.Box(x - width / 2, y - height / 2, width, height).Path;
         foreach (var (index, character) in text.Index())
         {
-            var glyph = Glyph(character, x + ((columns - 1) / 2f - index / rows) * cell, y + (index % rows - (rows - 1) / 2f) * cell, cell * 1.08f);
+            var glyph = Glyph(character, x + ((columns - 1) / 2f - index / rows) * cell, y + (index % rows - (rows - 1) / 2f) * cell,
+                cell * 1.08f);
             face = face.Op(glyph.Path, SKPathOp.Difference);
         }
         painting.Wash(face, Palette.Cinnabar, bleed: height / 110, rim: 0.2f, mottle: 0.35f);

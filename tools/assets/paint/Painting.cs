@@ -61,7 +61,9 @@ public sealed class Painting : IDisposable
         return restore;
     }
 
-    /// <summary>Flat colour with a clean or blurred edge: for hiding what lies behind, for glows and for details too small to wash.</summary>
+    /// <summary>
+    /// Flat colour with a clean or blurred edge: for hiding what lies behind, for glows and for details too small to wash.
+    /// </summary>
     public void Fill(Shape shape, SKColor colour, float blur = 0)
     {
         using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;

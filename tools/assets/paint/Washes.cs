@@ -45,7 +45,9 @@ public static class Washes
     /// <summary>A fade for <see cref="Wash"/> that is whole at one height and has run out at another.</summary>
     public static (SKPoint Full, SKPoint Gone) Fade(float fullY, float goneY) => (new SKPoint(0, fullY), new SKPoint(0, goneY));
 
-    /// <summary>A drifting bank with no edge, centred on x, y. In the paper's colour it swallows what lies behind; in others it is cloud or smoke.</summary>
+    /// <summary>
+    /// A drifting bank with no edge, centred on x, y. In the paper's colour it swallows what lies behind; in others it is cloud or smoke.
+    /// </summary>
     public static void Mist(this Painting painting, float x, float y, float radiusX, float radiusY, SKColor? colour = null)
     {
         var bounds = painting.Canvas.TotalMatrix.MapRect(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
@@ -58,7 +60,8 @@ public static class Washes
         var density = new byte[area.Width * area.Height];
         for (int index = 0; index < density.Length; index++)
         {
-            float across = (area.Left + index % area.Width - middleX) / halfWidth, down = (area.Top + index / area.Width - middleY) / halfHeight;
+            float across = (area.Left + index % area.Width - middleX) / halfWidth,
+                down = (area.Top + index / area.Width - middleY) / halfHeight;
             float core = 1 - across * across - down * down;
             if (core > 0)
                 density[index] = (byte)(255 * Noise.Ramp(0, 1, core * (0.1f + 1.7f * Noise.Fractal(across * 2.2f + seed, down * 2.2f, 4))));

@@ -18,21 +18,26 @@ public static class Buildings
             float eave = width / 2, ridge = eave * ridgeShare, top = y - height, knee = float.Lerp(ridge, eave, 0.3f);
             var hips = $"M{-ridge} {top}Q{-knee} {y - 5} {-eave - 2} {y - 6}M{ridge} {top}Q{knee} {y - 5} {eave + 2} {y - 6}";
             var eaves = $"M{-eave} {y - 5}Q{-eave + 5} {y} {-eave * 0.55f} {y}H{eave * 0.55f}Q{eave - 5} {y} {eave} {y - 5}";
+            var crest = ridgeShare < 0.2f
+                ? $"M0 {top + 1}v-5"
+                : $"M{-ridge - 2} {top - 4}Q{-ridge - 2} {top} {-ridge + 2} {top}H{ridge - 2}Q{ridge + 2} {top} {ridge + 2} {top - 4}";
             Shape slope = $"{eaves}Q{knee} {y - 5} {ridge} {top}H{-ridge}Q{-knee} {y - 5} {-eave} {y - 5}Z";
             return scene.Fill(Shape.Box(-eave + 8, y - 1, width - 16, 5), Ink.Thin(0.45f), 1.2f).Solid(slope, colour, 0)
                 .Wash(slope, Ink.Thin(0.4f), 0.6f, Washes.Fade(top - 2, y))
                 .Inside(slope, () => scene.Across(-1, 1, Math.Max(2.4f, 3.6f * scene.Pixel) / eave, lane => scene.Line(
                     $"M{lane * (ridge + 2)} {top}Q{lane * knee} {y - height * 0.35f} {lane * eave * 0.95f} {y + 1}", 0.65f, 0.45f)))
-                .Line(eaves, 1.5f).Line(hips, 1.5f).Line($"M{-ridge - 2} {top - 4}Q{-ridge - 2} {top} {-ridge + 2} {top}H{ridge - 2}Q{ridge + 2} {top} {ridge + 2} {top - 4}", 2.1f);
+                .Line(eaves, 1.5f).Line(hips, 1.5f).Line(crest, 2.1f);
         }
 
         /// <summary>A columned hall on a stone terrace.</summary>
-        public Scene Hall(float x, float y, float scale = 1, float width = 90, SKColor? roof = null, int storeys = 1, SKColor? posts = null) =>
+        public Scene Hall(float x, float y, float scale = 1, float width = 90, SKColor? roof = null, int storeys = 1,
+            SKColor? posts = null) =>
             scene.At(x, y, scale, () => scene.Terrace(width + 14).Repeat(storeys, storey =>
             {
                 float span = width * (1 - storey * 0.16f), floor = -6 - storey * 37;
                 bool topmost = storey == storeys - 1;
-                scene.Bays(floor, span, 27, posts ?? Cinnabar.Mix(Timber, 0.35f), storey == 0).When(storey > 0, () => scene.Railing(0, floor, span + 8))
+                scene.Bays(floor, span, 27, posts ?? Cinnabar.Mix(Timber, 0.35f), storey == 0)
+                    .When(storey > 0, () => scene.Railing(0, floor, span + 8))
                     .Roof(floor - 26, span + 28, topmost ? 16 + span * 0.09f : 12, roof ?? Tile, topmost ? 0.55f : 0.7f);
             }));
 
@@ -41,7 +46,8 @@ public static class Buildings
             .Roof(-32, 60, 22, roof ?? Tile, 0.04f).Dot(0, -58, 2, scene.Lit(Gold)));
 
         /// <summary>A plain house seen from a corner, with its gable to the right.</summary>
-        public Scene House(float x, float y, float scale = 1, float width = 56, SKColor? roof = null, SKColor? walls = null, bool shop = false) =>
+        public Scene House(float x, float y, float scale = 1, float width = 56, SKColor? roof = null, SKColor? walls = null,
+            bool shop = false) =>
             scene.At(x, y, scale, () =>
             {
                 float half = width / 2;
@@ -50,8 +56,10 @@ public static class Buildings
                     .Line($"M{half} -24l20-8M{half + 10} -28v-16", 0.7f, 0.5f).Block(0, 0, width, 26, plaster)
                     .Wash(Shape.Box(-half, -9, width, 9), Ink.Thin(0.25f), 1, Washes.Fade(1, -9), 1);
                 if (shop)
-                    scene.Block(0, 0, width - 8, 22, Lacquer).Glow(0, -14, 8).Across(-half + 10, -2, 7, ware => scene.Jar(ware, -9, 0.42f, scene.Chance.Pick(Clay, White, GlazedTile)))
-                        .Block(-width * 0.2f, 0, width * 0.55f, 9, Timber).Across(-half + 3, half - 3, width, post => scene.Post(post, 0, 24, Timber));
+                    scene.Block(0, 0, width - 8, 22, Lacquer).Glow(0, -14, 8)
+                        .Across(-half + 10, -2, 7, ware => scene.Jar(ware, -9, 0.42f, scene.Chance.Pick(Clay, White, GlazedTile)))
+                        .Block(-width * 0.2f, 0, width * 0.55f, 9, Timber)
+                        .Across(-half + 3, half - 3, width, post => scene.Post(post, 0, 24, Timber));
                 else
                     scene.Block(-half * 0.3f, 0, 11, 19, Lacquer, 0.8f).Lattice(half * 0.5f, -9, 11, 9);
                 scene.Gable(half, roof ?? Tile);
@@ -63,9 +71,11 @@ public static class Buildings
         /// <summary>A flat-roofed house of rammed earth.</summary>
         public Scene Adobe(float x, float y, float scale = 1, float width = 56) => scene.At(x, y, scale, () => scene
             .Mist(8, 0, width * 0.9f, 6, Ink.Thin(0.25f)).Solid($"M{width / 2} 0l18-8l-1-29l-19 7Z", Clay.Mix(Umber, 0.45f))
-            .Solid($"M{2 - width / 2} -30l18-7h{width - 3}l-19 7Z", Clay.Mix(Paper, 0.5f)).Solid($"M{-width / 2} 0l2-30h{width - 4}l2 30Z", Clay)
+            .Solid($"M{2 - width / 2} -30l18-7h{width - 3}l-19 7Z", Clay.Mix(Paper, 0.5f))
+            .Solid($"M{-width / 2} 0l2-30h{width - 4}l2 30Z", Clay)
             .Across(7 - width / 2, width / 2 - 7, 8, beam => scene.Dot(beam, -25, 1.2f, Lacquer))
-            .Solid($"M{-width * 0.25f} 0v-15q6-8 12 0v15Z", Lacquer).Lattice(width * 0.26f, -11, 9, 8).Line($"M{-width / 2 + 3} -6h7m-4-4h6M8-4h9", 0.6f, 0.35f));
+            .Solid($"M{-width * 0.25f} 0v-15q6-8 12 0v15Z", Lacquer).Lattice(width * 0.26f, -11, 9, 8)
+            .Line($"M{-width / 2 + 3} -6h7m-4-4h6M8-4h9", 0.6f, 0.35f));
 
         /// <summary>A huddle of roofs, for the parts of a town that are nobody's destination.</summary>
         public Scene Town(float x, float y, float width, float scale, SKColor? walls = null) => scene.Repeat(2, row => scene
@@ -78,26 +88,33 @@ public static class Buildings
             .Terrace(44).Repeat(storeys, storey =>
             {
                 float span = 30 - storey * 15f / storeys, floor = -6 - storey * 17;
-                scene.Block(0, floor, span, 13, walls ?? Paper.Mix(Clay, 0.5f), 0.8f).Fill(Shape.Box(span * 0.22f, floor - 13, span * 0.28f, 13), Ink.Thin(0.2f))
-                    .Fill($"M-2.5 {floor}v-6q2.5-4 5 0v6Z", Ink.Thin(0.8f)).Roof(floor - 11, span + 17, 7, Tile, storey == storeys - 1 ? 0.05f : 0.5f);
+                scene.Block(0, floor, span, 13, walls ?? Paper.Mix(Clay, 0.5f), 0.8f)
+                    .Fill(Shape.Box(span * 0.22f, floor - 13, span * 0.28f, 13), Ink.Thin(0.2f))
+                    .Fill($"M-2.5 {floor}v-6q2.5-4 5 0v6Z", Ink.Thin(0.8f))
+                    .Roof(floor - 11, span + 17, 7, Tile, storey == storeys - 1 ? 0.05f : 0.5f);
             }).Stroke($"M0 {-6 - storeys * 17}v-19", 3.2f, Ink, 0, Taper.Tail));
 
         /// <summary>A garden wall with a tiled coping.</summary>
         public Scene Wall(float x, float y, float scale, float width, SKColor? colour = null) => scene.At(x, y, scale, () => scene
-            .Block(0, 0, width, 22, colour ?? White, 0.8f).Wash(Shape.Box(-width / 2, -12, width, 12), Ink.Thin(0.28f), 1, Washes.Fade(2, -11), 1)
+            .Block(0, 0, width, 22, colour ?? White, 0.8f)
+            .Wash(Shape.Box(-width / 2, -12, width, 12), Ink.Thin(0.28f), 1, Washes.Fade(2, -11), 1)
             .Fill(Shape.Box(-width / 2, -21, width, 3), Ink.Thin(0.25f), 0.8f).Block(0, -21, width + 4, 5, Tile)
             .Across(-width / 2, width / 2, Math.Max(2.6f, 4 * scene.Pixel), tile => scene.Line($"M{tile} -26v5", 0.6f, 0.5f)));
 
         /// <summary>The top of a wall that runs towards the viewer, with a strip of its shaded face.</summary>
         public Scene SideWall(float farX, float farY, float nearX, float nearY, float width, SKColor colour) => scene
-            .Solid(Shape.Polygon(farX, farY, nearX, nearY, nearX + width * 0.9f, nearY + 30, farX + width * 0.7f, farY + 22), colour.Mix(Stone, 0.6f).Mix(Ink, 0.2f), 0.7f)
-            .Solid(Shape.Polygon(farX - width * 0.35f, farY, nearX - width / 2, nearY, nearX + width / 2, nearY, farX + width * 0.35f, farY), colour)
+            .Solid(Shape.Polygon(farX, farY, nearX, nearY, nearX + width * 0.9f, nearY + 30, farX + width * 0.7f, farY + 22),
+                colour.Mix(Stone, 0.6f).Mix(Ink, 0.2f), 0.7f)
+            .Solid(Shape.Polygon(farX - width * 0.35f, farY, nearX - width / 2, nearY, nearX + width / 2, nearY, farX + width * 0.35f,
+                farY), colour)
             .Across(0, 1, width * 0.5f / (nearY - farY), share => scene.Line(
                 $"M{float.Lerp(farX, nearX, share) - width * 0.4f} {float.Lerp(farY, nearY, share)}h{width * 0.8f}", 0.8f, 0.4f));
 
         /// <summary>The roofed door of a walled house.</summary>
-        public Scene Gate(float x, float y, float scale = 1, SKColor? doors = null, SKColor? roof = null) => scene.At(x, y, scale, () => scene
-            .Terrace(48).Block(0, -6, 36, 30, Lacquer).Across(-6.5f, 6.5f, 13, leaf => scene.Block(leaf, -6, 13, 22, doors ?? Cinnabar, 0.8f)
+        public Scene Gate(float x, float y, float scale = 1, SKColor? doors = null, SKColor? roof = null) =>
+            scene.At(x, y, scale, () => scene
+            .Terrace(48).Block(0, -6, 36, 30, Lacquer)
+            .Across(-6.5f, 6.5f, 13, leaf => scene.Block(leaf, -6, 13, 22, doors ?? Cinnabar, 0.8f)
                 .Repeat(12, stud => scene.Dot(leaf + stud % 3 * 3.2f - 3.2f, -24 + stud / 3 * 4.6f, 0.55f, scene.Lit(Gold))))
             .Post(-17, -6, 30, Lacquer).Post(17, -6, 30, Lacquer).Roof(-35, 62, 16, roof ?? Tile).Block(0, -28.5f, 16, 5, Gold, 0.6f));
 
@@ -114,9 +131,11 @@ public static class Buildings
             .Across(4 - width / 2, width / 2 - 4, 11, merlon => scene.Block(merlon, -33, 7, 6, colour ?? Stone, 0.7f))
             .Solid($"M{-width / 2 - 3} 0l3-34h{width}l3 34Z", colour ?? Stone)
             .Wash(Shape.Box(-width / 2, -34, width, 34), Ink.Thin(0.3f), 1, Washes.Fade(4, -34), 1)
-            .Repeat((int)(width * 0.35f), _ => scene.Line($"M{scene.Chance.Spread(width / 2 - 9) - 4} {-4 * (int)scene.Chance.Range(1, 8)}h8m-3 0v4", 0.6f, 0.28f)));
+            .Repeat((int)(width * 0.35f),
+                _ => scene.Line($"M{scene.Chance.Spread(width / 2 - 9) - 4} {-4 * (int)scene.Chance.Range(1, 8)}h8m-3 0v4", 0.6f, 0.28f)));
 
-        public Scene CityGate(float x, float y, float scale = 1, SKColor? stone = null, SKColor? roof = null) => scene.At(x, y, scale, () => scene
+        public Scene CityGate(float x, float y, float scale = 1, SKColor? stone = null, SKColor? roof = null) =>
+            scene.At(x, y, scale, () => scene
             .Hall(0, -40, 0.72f, 84, roof, 2).At(0, 0, 1.25f, () => scene.Rampart(0, 0, 1, 76, stone))
             .Solid("M-15 0v-18a15 15 0 0 1 30 0v18Z", Stone.Mix(Tile, 0.3f)).Fill("M-12 0v-18a12 12 0 0 1 24 0v18Z", Ink.Thin(0.85f)));
 
@@ -126,16 +145,20 @@ public static class Buildings
 
         /// <summary>Charred posts and a broken wall.</summary>
         public Scene Ruin(float x, float y, float scale = 1, float width = 90) => scene.At(x, y, scale, () => scene
-            .Terrace(width + 12).Solid($"M{-width / 2} -6v-28l9 2l4 9l8-2l5 11l9 3l2 5Z", Stone).Solid($"M{width / 2} -6v-20l-8 3l-5 9l-9 3l-2 5Z", Stone)
+            .Terrace(width + 12).Solid($"M{-width / 2} -6v-28l9 2l4 9l8-2l5 11l9 3l2 5Z", Stone)
+            .Solid($"M{width / 2} -6v-20l-8 3l-5 9l-9 3l-2 5Z", Stone)
             .Mist(-width * 0.36f, -24, 14, 12, Ink.Thin(0.6f))
-            .Across(-width / 2 + 4, width / 2 - 4, 17, post => scene.Stroke($"M{post} -6l{scene.Chance.Spread(3)} {-scene.Chance.Range(18, 44)}", 3, Ink, 0.5f))
-            .Stroke($"M{-width / 2 - 4} -38l{width * 0.5f} 2M{width * 0.4f} -36L-4-7M{-width * 0.3f} -37l12-14l14 8", 2.6f, Ink.Thin(0.9f), 0.55f).Grass(0, 0, width, 9));
+            .Across(-width / 2 + 4, width / 2 - 4, 17,
+                post => scene.Stroke($"M{post} -6l{scene.Chance.Spread(3)} {-scene.Chance.Range(18, 44)}", 3, Ink, 0.5f))
+            .Stroke($"M{-width / 2 - 4} -38l{width * 0.5f} 2M{width * 0.4f} -36L-4-7M{-width * 0.3f} -37l12-14l14 8", 2.6f, Ink.Thin(0.9f),
+                0.55f).Grass(0, 0, width, 9));
 
         public Scene Tent(float x, float y, float scale = 1, SKColor? felt = null, SKColor? trim = null) => scene.At(x, y, scale, () =>
         {
             Shape wall = "M-28-2V-20H28V-2Q0 5-28-2Z", dome = "M-30-19Q-22-32-5-39H5Q22-32 30-19Q0-13-30-19Z";
             var shade = (new SKPoint(32, 0), new SKPoint(-4, 0));
-            scene.Mist(6, 0, 42, 7, Ink.Thin(0.28f)).Solid(wall, felt ?? White).Wash(wall, Ink.Thin(0.3f), 0.6f, shade).Line("M-28-9Q0-3 28-9", 0.6f, 0.5f)
+            scene.Mist(6, 0, 42, 7, Ink.Thin(0.28f)).Solid(wall, felt ?? White).Wash(wall, Ink.Thin(0.3f), 0.6f, shade)
+                .Line("M-28-9Q0-3 28-9", 0.6f, 0.5f)
                 .Solid(dome, felt ?? White).Wash(dome, Ink.Thin(0.25f), 0.6f, shade)
                 .Across(-1, 1, 0.4f, rope => scene.Line($"M{rope * 4} -39Q{rope * 17} -31 {rope * 24} -18", 0.55f, 0.4f))
                 .Stroke("M-29-18Q0-12 29-18", 3, scene.Lit(trim ?? Indigo), 0.1f).Block(0, -38, 10, 3, trim ?? Indigo, 0.7f)
@@ -144,22 +167,27 @@ public static class Buildings
 
         public Scene Bridge(float x, float y, float scale = 1) => scene.At(x, y, scale, () => scene
             .Wash("M-19 0a19 15 0 0 0 38 0h22Q0 40-41 0Z", Ink.Thin(0.14f), 2)
-            .Solid("M-58 0Q-30-8-18-22Q0-33 18-22Q30-8 58 0H19a19 19 0 0 0-38 0Z", Stone.Mix(Paper, 0.3f), 1.1f).Line("M-23 0a23 23 0 0 1 46 0", 0.6f, 0.55f)
-            .Line("M-54-7Q-30-15-18-29Q0-40 18-29Q30-15 54-7", 1).Line("M-54-1v-8M-40-6v-8M-28-13v-8M-17-23v-8M0-27v-9M17-23v-8M28-13v-8M40-6v-8M54-1v-8", 1.2f)
+            .Solid("M-58 0Q-30-8-18-22Q0-33 18-22Q30-8 58 0H19a19 19 0 0 0-38 0Z", Stone.Mix(Paper, 0.3f), 1.1f)
+            .Line("M-23 0a23 23 0 0 1 46 0", 0.6f, 0.55f)
+            .Line("M-54-7Q-30-15-18-29Q0-40 18-29Q30-15 54-7", 1)
+            .Line("M-54-1v-8M-40-6v-8M-28-13v-8M-17-23v-8M0-27v-9M17-23v-8M28-13v-8M40-6v-8M54-1v-8", 1.2f)
             .Line("M-40-3h12M-32-8h8M28-4h12M25-9h7", 0.6f, 0.4f));
 
         /// <summary>Planks on piles: a pier, a footbridge or the floor of a stilt house.</summary>
         public Scene Pier(float x, float y, float scale = 1, float width = 80) => scene.At(x, y, scale, () => scene
-            .Across(4 - width / 2, width / 2 - 4, 15, pile => scene.Stroke($"M{pile} -2v16", 2, scene.Lit(Lacquer)).Stroke($"M{pile} 15v9", 2, Ink.Thin(0.2f), 0.6f, Taper.Tail))
+            .Across(4 - width / 2, width / 2 - 4, 15, pile => scene.Stroke($"M{pile} -2v16", 2, scene.Lit(Lacquer))
+                .Stroke($"M{pile} 15v9", 2, Ink.Thin(0.2f), 0.6f, Taper.Tail))
             .Solid($"M{-width / 2} 1l7-7h{width}l-7 7v2h{-width}Z", Timber.Mix(Straw, 0.5f))
             .Across(-width / 2, width / 2, 5, plank => scene.Line($"M{plank} 1l7-7", 0.55f, 0.45f)));
 
         public Scene Fence(float x, float y, float scale, float width) => scene.At(x, y, scale, () => scene
-            .Across(-width / 2, width / 2, 4.5f, pale => scene.Stroke($"M{pale} 0l{scene.Chance.Spread(1.5f)} {-scene.Chance.Range(11, 15)}", 1.1f, Lacquer.Thin(0.8f)))
+            .Across(-width / 2, width / 2, 4.5f,
+                pale => scene.Stroke($"M{pale} 0l{scene.Chance.Spread(1.5f)} {-scene.Chance.Range(11, 15)}", 1.1f, Lacquer.Thin(0.8f)))
             .Line($"M{-width / 2} -4h{width}M{-width / 2} -9h{width}", 0.7f, 0.6f));
 
         public Scene Palisade(float x, float y, float scale, float width) => scene.At(x, y, scale, () => scene
-            .Across(-width / 2, width / 2, 4.6f, stake => scene.Solid($"M{stake - 2} 0v{-scene.Chance.Range(17, 22)}l2-5l2 5V0Z", Timber, 0.7f))
+            .Across(-width / 2, width / 2, 4.6f, stake => scene.Solid($"M{stake - 2} 0v{-scene.Chance.Range(17, 22)}l2-5l2 5V0Z", Timber,
+                0.7f))
             .Line($"M{-width / 2} -7h{width}", 1.3f));
 
         public Scene Railing(float x, float y, float width) => scene
@@ -170,7 +198,8 @@ public static class Buildings
 
         /// <summary>A paper window, which glows after dark.</summary>
         public Scene Lattice(float x, float y, float width, float height) => scene
-            .Fill(Shape.Box(x - width / 2, y - height, width, height), scene.Window).Line(Shape.Box(x - width / 2, y - height, width, height), 0.8f)
+            .Fill(Shape.Box(x - width / 2, y - height, width, height), scene.Window)
+            .Line(Shape.Box(x - width / 2, y - height, width, height), 0.8f)
             .Across(x - width / 2, x + width / 2, Math.Max(2.2f, 3 * scene.Pixel), bar => scene.Line($"M{bar} {y}v{-height}", 0.5f, 0.55f))
             .Across(y - height, y, Math.Max(3.4f, 4 * scene.Pixel), bar => scene.Line($"M{x - width / 2} {bar}h{width}", 0.5f, 0.45f));
 
@@ -191,11 +220,13 @@ public static class Buildings
         Scene Gable(float half, SKColor colour)
         {
             bool thatched = colour == Straw;
-            Shape slope = $"M{-half - 7} -23Q0-21 {half + 3} -22Q{half + 8} -32 {half + 11} -46Q8-44 {-half + 5} -46Q{-half + 1} -32 {-half - 7} -23Z";
+            Shape slope = $"M{-half - 7} -23Q0-21 {half + 3} -22Q{half + 8} -32 {half + 11} -46"
+                + $"Q8-44 {-half + 5} -46Q{-half + 1} -32 {-half - 7} -23Z";
             return scene.Fill(Shape.Box(-half, -23, half * 2, 4), Ink.Thin(0.4f), 1).Solid(slope, colour, thatched ? 0.7f : 1.2f)
                 .Wash(slope, Ink.Thin(0.3f), 0.6f, Washes.Fade(-48, -24))
                 .Across(-half + 6, half + 10, thatched ? 1.2f : Math.Max(2.6f, 3.6f * scene.Pixel), lane => scene.When(thatched,
-                        () => scene.Line($"M{lane - 7} {-scene.Chance.Range(26, 31)}l-3 7M{lane - 2} {-scene.Chance.Range(36, 45)}l-3 9", 0.6f, 0.4f, Taper.Both))
+                        () => scene.Line($"M{lane - 7} {-scene.Chance.Range(26, 31)}l-3 7M{lane - 2} {-scene.Chance.Range(36, 45)}l-3 9",
+                            0.6f, 0.4f, Taper.Both))
                     .When(!thatched, () => scene.Line($"M{lane} -45q-3 13-9 23", 0.65f, 0.5f)))
                 .Line($"M{-half + 2} -48Q{-half + 5} -45 8-45T{half + 13} -48M{half + 11} -46q5 10 13 15", thatched ? 1.3f : 2);
         }

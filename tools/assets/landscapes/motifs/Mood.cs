@@ -4,7 +4,9 @@ using static Sanzhao.AssetTool.Paint.Palette;
 
 namespace Sanzhao.AssetTool.Landscapes.Motifs;
 
-/// <summary>The light of a picture: the colours of its air, hills, leaves and water, and how far night has dimmed everything else.</summary>
+/// <summary>
+/// The light of a picture: the colours of its air, hills, leaves and water, and how far night has dimmed everything else.
+/// </summary>
 public sealed record Mood(SKColor Air, SKColor Hill, SKColor Leaf, SKColor Water, float Gloom = 0)
 {
     public static readonly Mood Spring = new(Paper, new(0xFF4F8468), SpringGreen, new(0xFF6C9CA0));

@@ -42,7 +42,9 @@ public static class Mountains
             });
         }
 
-        /// <summary>A near mass of rock under a skyline given from left to right as x, y, x, y…; it fades out at <paramref name="foot"/>.</summary>
+        /// <summary>
+        /// A near mass of rock under a skyline given from left to right as x, y, x, y…; it fades out at <paramref name="foot"/>.
+        /// </summary>
         public Scene Cliff(float foot, params float[] skyline) => scene.Mass(scene.Roughen(Shape.Points(skyline)), foot, 1.1f, false);
 
         public Scene Rock(float x, float y, float width, float height)
@@ -50,7 +52,8 @@ public static class Mountains
             var outline = scene.Roughen(scene.Hump(x, y, width, height, 0.75f));
             var body = Shape.Polygon([.. outline, new SKPoint(x, y + height * 0.1f)]);
             float line = Math.Clamp(width / scene.Pixel / 40, 1.3f, 4) * scene.Pixel;
-            return scene.Mist(x, y, width * 0.8f, height * 0.22f, Ink.Thin(0.25f)).Solid(body, scene.Mood.Air.Mix(Ochre, 0.2f).Mix(scene.Mood.Hill, 0.25f), 0)
+            return scene.Mist(x, y, width * 0.8f, height * 0.22f, Ink.Thin(0.25f))
+                .Solid(body, scene.Mood.Air.Mix(Ochre, 0.2f).Mix(scene.Mood.Hill, 0.25f), 0)
                 .Wash(body, Ink.Thin(0.4f), 1, (new(x + width * 0.3f, y), new(x - width * 0.15f, y - height * 0.9f)), 0.9f)
                 .Inside(body, () => scene.Clefts(outline, y + height * 0.5f, 1.2f).Wrinkle(outline, y, 1.2f))
                 .Contour(outline, line, 1, y + height).Moss(outline, y, 1, false);
@@ -63,11 +66,14 @@ public static class Mountains
         /// <summary>A pierced stone of the kind that gardens are built around.</summary>
         public Scene GardenStone(float x, float y, float scale = 1) => scene.At(x, y, scale, () =>
         {
-            var outline = scene.Roughen(Shape.Points(-11, 0, -5, -9, -13, -17, -8, -27, -11, -35, -1, -44, 9, -38, 15, -29, 6, -21, 12, -12, 10, 0));
+            var outline = scene.Roughen(Shape.Points(-11, 0, -5, -9, -13, -17, -8, -27, -11, -35, -1, -44, 9, -38, 15, -29, 6, -21, 12,
+                -12, 10, 0));
             var body = Shape.Polygon(outline);
             Shape Hole(params float[] corners) => Shape.Polygon(scene.Roughen(Shape.Points(corners)));
-            scene.Solid(body, Stone.Mix(scene.Mood.Hill, 0.2f), 1.2f).Inside(body, () => scene.Clefts(outline, 14, 1.2f).Wrinkle(outline, 8, 1.2f))
-                .Wash(Hole(-1, -35, 5, -34, 2, -28, -1, -35), Ink.Thin(0.7f)).Wash(Hole(-8, -19, -2, -23, -2, -15, -8, -19), Ink.Thin(0.7f)).Grass(0, 1, 26, 7);
+            scene.Solid(body, Stone.Mix(scene.Mood.Hill, 0.2f), 1.2f)
+                .Inside(body, () => scene.Clefts(outline, 14, 1.2f).Wrinkle(outline, 8, 1.2f))
+                .Wash(Hole(-1, -35, 5, -34, 2, -28, -1, -35), Ink.Thin(0.7f)).Wash(Hole(-8, -19, -2, -23, -2, -15, -8, -19), Ink.Thin(0.7f))
+                .Grass(0, 1, 26, 7);
         });
 
         /// <summary>A dune with its lee side in shadow; a negative width puts the shadow on the left.</summary>
@@ -81,8 +87,10 @@ public static class Mountains
             var fade = Washes.Fade(y - height * 0.6f, y);
             return scene.Wash(body, scene.Mood.Air, 0.6f, fade, 0).Wash(body, scene.Lit(Ochre).Thin(0.5f * strength), 1, fade)
                 .Wash(Fit(spine + "L50 0C28-30 12-88 0-100Z"), scene.Mood.Hill.Mix(Umber, 0.5f).Thin(0.55f * strength), 1, fade)
-                .Line(Fit(spine), 1.6f, 0.4f * strength, Taper.Tail).Line(Fit("M0-100C-18-92-35-20-60 0"), 1.5f, 0.45f * strength, Taper.Tail)
-                .Repeat(12, index => scene.Line(Fit($"M{-5 - index * 2.2f} {-80 + index * 5.5f}q-4 9-11 12"), 0.9f, 0.16f * strength, Taper.Both));
+                .Line(Fit(spine), 1.6f, 0.4f * strength, Taper.Tail)
+                .Line(Fit("M0-100C-18-92-35-20-60 0"), 1.5f, 0.45f * strength, Taper.Tail)
+                .Repeat(12, index => scene.Line(Fit($"M{-5 - index * 2.2f} {-80 + index * 5.5f}q-4 9-11 12"), 0.9f, 0.16f * strength,
+                    Taper.Both));
         }
 
         public Scene Waterfall(float x, float top, float bottom, float width) => scene
@@ -166,14 +174,19 @@ public static class Mountains
             return scene.Repeat((int)Math.Clamp(width / scene.Pixel / 22, 2, 22), _ =>
             {
                 var start = chance.Pick(outline) + new SKPoint(0, height * chance.Range(-0.04f, 0.22f));
-                float drop = (foot - start.Y) * chance.Range(0.35f, 0.8f), slant = ((start.X - summit.X) / width * 0.5f - 0.2f) * Math.Min(drop, width * 0.6f);
+                float drop = (foot - start.Y) * chance.Range(0.35f, 0.8f),
+                    slant = ((start.X - summit.X) / width * 0.5f - 0.2f) * Math.Min(drop, width * 0.6f);
                 if (drop < 14 * scene.Pixel)
                     return;
-                var crack = scene.Roughen([start, start + new SKPoint(slant * chance.Range(0.2f, 1.2f), drop * 0.3f), start + new SKPoint(slant, drop)]);
+                var crack = scene.Roughen([start, start + new SKPoint(slant * chance.Range(0.2f, 1.2f), drop * 0.3f),
+                    start + new SKPoint(slant, drop)]);
                 float reach = Math.Min(width * 0.2f, drop * 0.45f), ink = strength * Noise.Ramp(foot, foot - height * 0.7f, start.Y);
-                var face = Shape.Polygon([.. crack, start + new SKPoint(slant + reach, drop), start + new SKPoint(reach * 1.3f, drop * 0.2f)]);
-                scene.Wash(face, Ink.Mix(scene.Mood.Hill, 0.3f).Thin(0.42f * ink), 1, (start + new SKPoint(slant, 0), start + new SKPoint(reach * 0.9f, drop * 0.35f)), 0.9f)
-                    .Stroke(Shape.Line(crack), Math.Clamp(drop / scene.Pixel / 40, 1.2f, 4) * scene.Pixel, Ink.Thin(0.65f * ink), 0.7f, Taper.Both);
+                var face = Shape.Polygon([.. crack, start + new SKPoint(slant + reach, drop),
+                    start + new SKPoint(reach * 1.3f, drop * 0.2f)]);
+                scene.Wash(face, Ink.Mix(scene.Mood.Hill, 0.3f).Thin(0.42f * ink), 1,
+                    (start + new SKPoint(slant, 0), start + new SKPoint(reach * 0.9f, drop * 0.35f)), 0.9f)
+                    .Stroke(Shape.Line(crack), Math.Clamp(drop / scene.Pixel / 40, 1.2f, 4) * scene.Pixel, Ink.Thin(0.65f * ink), 0.7f,
+                        Taper.Both);
             });
         }
 
@@ -188,12 +201,15 @@ public static class Mountains
                 int start = (int)chance.Range(0, outline.Length - 4);
                 float inward = MathF.Pow(chance.Next(), 1.5f) * 0.8f, sink = inward * height * chance.Range(0.05f, 0.5f);
                 var piece = outline[start..Math.Min(outline.Length, start + (int)chance.Range(4, 14))]
-                    .Select(point => new SKPoint(float.Lerp(point.X, summit.X, inward), point.Y + sink)).OrderBy(point => point.Y).ToArray();
+                    .Select(point => new SKPoint(float.Lerp(point.X, summit.X, inward), point.Y + sink)).OrderBy(point => point.Y)
+                    .ToArray();
                 float ink = strength * Noise.Ramp(foot, foot - height * 0.6f, piece[^1].Y) * (piece[0].X > summit.X ? 1 : 0.6f);
                 if (chance.Odds(0.45f))
-                    scene.Stroke(Shape.Line([piece[0], piece[^1]]), chance.Range(6, 16) * scene.Pixel, Ink.Thin(0.17f * ink), 1.25f, Taper.Both);
+                    scene.Stroke(Shape.Line([piece[0], piece[^1]]), chance.Range(6, 16) * scene.Pixel, Ink.Thin(0.17f * ink), 1.25f,
+                        Taper.Both);
                 else
-                    scene.Stroke(Shape.Curve([.. piece.Where((_, index) => index % 3 == 0)]), chance.Range(1, 2.4f) * scene.Pixel, Ink.Thin(0.5f * ink),
+                    scene.Stroke(Shape.Curve([.. piece.Where((_, index) => index % 3 == 0)]), chance.Range(1, 2.4f) * scene.Pixel,
+                        Ink.Thin(0.5f * ink),
                         0.55f, Taper.Both);
             });
         }
@@ -210,7 +226,8 @@ public static class Mountains
                 if (wooded && chance.Odds(0.35f))
                     scene.Fir(point.X, point.Y + 3 * pixel, chance.Range(9, 20) * pixel, ink);
                 scene.Repeat(wooded ? 3 : 1, _ => scene.Dab(
-                    point.X + chance.Spread(6) * pixel - 3 * pixel, point.Y + chance.Range(-2, 9) * pixel, chance.Range(4, 8) * pixel, 2.8f * pixel,
+                    point.X + chance.Spread(6) * pixel - 3 * pixel, point.Y + chance.Range(-2, 9) * pixel, chance.Range(4, 8) * pixel,
+                        2.8f * pixel,
                     chance.Spread(20), ink));
             }
             return scene;

@@ -5,7 +5,9 @@ using static Sanzhao.AssetTool.Paint.Palette;
 
 namespace Sanzhao.AssetTool.Landscapes.Motifs;
 
-/// <summary>Trees and smaller growth. Each is drawn 100 units tall and scaled to the height asked for; a negative height mirrors it.</summary>
+/// <summary>
+/// Trees and smaller growth. Each is drawn 100 units tall and scaled to the height asked for; a negative height mirrors it.
+/// </summary>
 public static class Plants
 {
     extension(Scene scene)
@@ -17,7 +19,8 @@ public static class Plants
             .Dab(x, y, height, height * 0.05f, -90, colour)
             .Across(0.25f, 0.92f, height / scene.Pixel > 30 ? 0.06f : 0.16f, level =>
             {
-                float reach = height * (1.08f - level) * scene.Chance.Range(0.24f, 0.42f), thickness = Math.Max(height * 0.04f, 1.5f * scene.Pixel);
+                float reach = height * (1.08f - level) * scene.Chance.Range(0.24f, 0.42f),
+                    thickness = Math.Max(height * 0.04f, 1.5f * scene.Pixel);
                 scene.Dab(x, y - height * level, reach, thickness, scene.Chance.Range(8, 28), colour)
                     .Dab(x, y - height * level, reach, thickness, 180 - scene.Chance.Range(8, 28), colour);
             });
@@ -34,7 +37,8 @@ public static class Plants
         {
             var colour = leaves is { } given ? scene.Lit(given) : scene.Mood.Leaf;
             foreach (var tip in scene.Boughs(3))
-                scene.Foliage(tip.X, tip.Y + scene.Chance.Spread(7), scene.Chance.Range(10, 16), colour.Mix(Ink, scene.Chance.Range(0, 0.2f)));
+                scene.Foliage(tip.X, tip.Y + scene.Chance.Spread(7), scene.Chance.Range(10, 16),
+                    colour.Mix(Ink, scene.Chance.Range(0, 0.2f)));
         });
 
         public Scene BareTree(float x, float y, float height) => scene.At(x, y, height / 100, () => scene.Boughs(5));
@@ -47,7 +51,8 @@ public static class Plants
             foreach (var tip in scene.Boughs(scene.Fineness > 1.4f ? 5 : 4))
             {
                 scene.Mist(tip.X, tip.Y, 13, 10, colour.Thin(0.17f)).Repeat((int)(4.5f * scene.Fineness * scene.Fineness), _ => scene.Dot(
-                    tip.X + chance.Spread(7) + chance.Spread(6), tip.Y + chance.Spread(6) + chance.Spread(4), chance.Range(0.7f, 1.9f) / scene.Fineness,
+                    tip.X + chance.Spread(7) + chance.Spread(6), tip.Y + chance.Spread(6) + chance.Spread(4),
+                        chance.Range(0.7f, 1.9f) / scene.Fineness,
                     chance.Pick(colour, colour, colour.Mix(Cinnabar, 0.35f), colour.Mix(White, 0.7f)).Thin(0.85f)));
             }
         });
@@ -70,14 +75,17 @@ public static class Plants
         public Scene Pine(float x, float y, float height, float lean = 12) => scene.At(x, y, height / 100, () =>
         {
             var chance = scene.Chance;
-            var trunk = Shape.Curve(0, 2, lean * 0.1f + chance.Spread(4), -22, lean * 0.7f + chance.Spread(5), -46, lean * 0.6f + chance.Spread(6),
+            var trunk = Shape.Curve(0, 2, lean * 0.1f + chance.Spread(4), -22, lean * 0.7f + chance.Spread(5), -46,
+                lean * 0.6f + chance.Spread(6),
                 -70, lean * 1.2f, -94);
             var spine = trunk.Trace(2)[0];
             scene.Trunk(trunk, 7).Repeat(7, index =>
             {
                 var root = spine[(int)(spine.Length * (0.46f + index * 0.075f))];
-                float reach = (index % 2 == 0 ? 1 : -0.75f) * (42 - index * 4) * chance.Range(0.7f, 1.15f), droop = chance.Range(0, 9) - index;
-                var limb = Shape.Curve(root.X, root.Y, root.X + reach * 0.3f, root.Y - 3, root.X + reach * 0.6f, root.Y + droop, root.X + reach,
+                float reach = (index % 2 == 0 ? 1 : -0.75f) * (42 - index * 4) * chance.Range(0.7f, 1.15f),
+                    droop = chance.Range(0, 9) - index;
+                var limb = Shape.Curve(root.X, root.Y, root.X + reach * 0.3f, root.Y - 3, root.X + reach * 0.6f, root.Y + droop,
+                    root.X + reach,
                     root.Y + droop - 1);
                 scene.Stroke(limb, 2.4f, Ink.Thin(0.85f), 0.3f, Taper.Tail).Needles(root.X + reach * 0.9f, root.Y + droop - 2, 11)
                     .Needles(root.X + reach * 0.48f, root.Y + droop * 0.4f - 5, 10);
@@ -91,7 +99,8 @@ public static class Plants
             scene.Mist(6, -56, 46, 44, leaf.Thin(0.42f)).Trunk("M0 2Q-7-22 3-42T8-80", 8).Repeat(7, index =>
             {
                 float endX = -28 + index * 11 + chance.Spread(5), endY = -88 + MathF.Abs(index - 3.5f) * 8 + chance.Spread(12);
-                scene.Stroke($"M3 {-42 - (3 - Math.Abs(index - 3)) * 8}Q{endX * 0.6f} {endY * 0.7f} {endX} {endY}", 1.8f, Ink.Thin(0.75f), 0.3f, Taper.Tail)
+                scene.Stroke($"M3 {-42 - (3 - Math.Abs(index - 3)) * 8}Q{endX * 0.6f} {endY * 0.7f} {endX} {endY}", 1.8f, Ink.Thin(0.75f),
+                    0.3f, Taper.Tail)
                     .Repeat((int)(7 * scene.Fineness), _ =>
                     {
                         float swing = (index - 3) * 2.5f + chance.Spread(11), drop = chance.Range(34, 68);
@@ -104,7 +113,8 @@ public static class Plants
             });
         });
 
-        public Scene Bamboo(float x, float y, float height, int stalks = 5) => scene.At(x, y, height / 100, () => scene.Repeat(stalks, index =>
+        public Scene Bamboo(float x, float y, float height, int stalks = 5) =>
+            scene.At(x, y, height / 100, () => scene.Repeat(stalks, index =>
         {
             var chance = scene.Chance;
             float foot = chance.Spread(stalks * 3), lean = foot * 0.5f + chance.Spread(10), tall = chance.Range(70, 100);
@@ -144,7 +154,8 @@ public static class Plants
         });
 
         public Scene Lotus(float x, float y, float width, float size) => scene.Repeat((int)(width / size * 1.6f), index =>
-            scene.At(x + scene.Chance.Spread(width / 2), y + scene.Chance.Spread(size * 0.7f), size / 20 * scene.Chance.Range(0.6f, 1), () => scene
+            scene.At(x + scene.Chance.Spread(width / 2), y + scene.Chance.Spread(size * 0.7f), size / 20 * scene.Chance.Range(0.6f, 1),
+                () => scene
                 .Wash(Shape.Oval(0, 0, 12, 4.2f), scene.Mood.Leaf.Mix(Evergreen, scene.Chance.Next()).Thin(0.85f))
                 .Line("M-8-1L8 1M-5 3L5-3M-4-3L4 3", 0.5f, 0.35f)
                 .When(index % 3 == 0, () => scene.Line("M3 0Q6-8 4-15", 0.7f, 0.6f)
@@ -155,7 +166,8 @@ public static class Plants
             var chance = scene.Chance;
             var spine = line.Trace(1.3f / scene.Fineness)[0];
             scene.Stroke(line, width, Ink.Thin(0.92f), 0.3f, Taper.Tail).Stroke(
-                line.Transformed(SKMatrix.CreateTranslation(-width * 0.1f, 0)), width * 0.6f, scene.Lit(Timber.Mix(Stone, 0.3f)).Thin(0.85f), 0.9f, Taper.Tail);
+                line.Transformed(SKMatrix.CreateTranslation(-width * 0.1f, 0)), width * 0.6f,
+                    scene.Lit(Timber.Mix(Stone, 0.3f)).Thin(0.85f), 0.9f, Taper.Tail);
             foreach (var (index, point) in spine.Index().Take(spine.Length * 2 / 3))
             {
                 float across = chance.Spread(width * 0.3f) * (1 - (float)index / spine.Length);
@@ -172,7 +184,8 @@ public static class Plants
             return scene.Mist(x, y - 2, reach * 1.45f, 5.5f, green.Thin(0.75f)).Repeat((int)(4 * scene.Fineness * scene.Fineness), _ =>
             {
                 float offset = chance.Spread(reach), tuftY = y + chance.Range(-3.5f * (1 - Math.Abs(offset) / reach), 1.5f);
-                scene.Across(-172, -8, 20, angle => scene.Dab(x + offset, tuftY, length, thickness, angle + chance.Spread(6), Ink.Mix(green, 0.3f).Thin(0.75f)));
+                scene.Across(-172, -8, 20, angle => scene.Dab(x + offset, tuftY, length, thickness, angle + chance.Spread(6),
+                    Ink.Mix(green, 0.3f).Thin(0.75f)));
             });
         }
 
@@ -183,8 +196,10 @@ public static class Plants
             return scene.Mist(x, y, reach * 1.35f, reach, colour.Thin(0.8f)).Repeat((int)(34 * fineness * fineness), _ =>
             {
                 var (sine, cosine) = MathF.SinCos(chance.Range(0, MathF.Tau));
-                float distance = MathF.Sqrt(chance.Next()) * reach, shade = Math.Max(0, 0.25f + 0.35f * sine * distance / reach + chance.Spread(0.25f));
-                scene.Dab(x + cosine * distance * 1.1f, y - 2 + sine * distance * 0.7f, 5.5f / fineness, 2.4f / fineness, 90 - cosine * 70 + chance.Spread(30),
+                float distance = MathF.Sqrt(chance.Next()) * reach,
+                    shade = Math.Max(0, 0.25f + 0.35f * sine * distance / reach + chance.Spread(0.25f));
+                scene.Dab(x + cosine * distance * 1.1f, y - 2 + sine * distance * 0.7f, 5.5f / fineness, 2.4f / fineness,
+                    90 - cosine * 70 + chance.Spread(30),
                     colour.Mix(Ink, shade).Thin(0.75f));
             });
         }
@@ -198,9 +213,11 @@ public static class Plants
             {
                 var to = from + new SKPoint(MathF.Sin(angle) * length, -MathF.Cos(angle) * length);
                 SKPoint Knot(float share) => new(
-                    float.Lerp(from.X, to.X, share) + chance.Spread(length * 0.11f), float.Lerp(from.Y, to.Y, share) + chance.Spread(length * 0.08f));
+                    float.Lerp(from.X, to.X, share) + chance.Spread(length * 0.11f),
+                        float.Lerp(from.Y, to.Y, share) + chance.Spread(length * 0.08f));
                 var bough = Shape.Curve([from, Knot(0.35f), Knot(0.7f), to]);
-                scene.Stroke(bough, Math.Max(width, 0.9f * scene.Pixel), Ink.Mix(Umber, 0.22f).Thin(0.92f), 0.55f, left == 0 ? Taper.Tail : Taper.Even);
+                scene.Stroke(bough, Math.Max(width, 0.9f * scene.Pixel), Ink.Mix(Umber, 0.22f).Thin(0.92f), 0.55f,
+                    left == 0 ? Taper.Tail : Taper.Even);
                 if (left <= 1)
                     tips.Add(to);
                 if (left == 0)

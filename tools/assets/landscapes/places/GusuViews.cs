@@ -10,40 +10,78 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
     public override IEnumerable<Asset> Assets() =>
     [
         Indoors("药铺3", scene => scene.Room(390, Timber, 470).Opening(Shape.Oval(720, 200, 115, 115), () => scene.Bamboo(730, 340, 270, 6))
-            .Shelves(220, 390, 6.4f, 52, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo))).Meal(700, 490, 8, GlazedTile, Mauve).Jar(160, 520, 6, Tile).Smoke(160, 440, 130)),
+            .Shelves(220, 390, 6.4f, 52, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo)))
+            .Meal(700, 490, 8, GlazedTile, Mauve).Jar(160, 520, 6, Tile).Smoke(160, 440, 130)),
         Indoors("铁匠铺3", scene => scene.Room(390, Lacquer, 50).Plaque(330, 110, 36, "干将遗风")
-            .Across(170, 490, 64, x => scene.Dab(x, 200, 150, 9, 90, Tile).Stroke($"M{x} 168v32M{x - 13} 200h26", 6, Lacquer).Dab(x, 168, 36, 5, 60, Cinnabar))
-            .Forge(800, 440, 8.6f).Person(620, 500, -8.4f, Indigo, Pose.Kneel).Anvil(500, 505, 8).Jar(200, 510, 7, Stone)),
-        Outdoors("武馆3", scene => scene.Hall(700, 300, 2.4f, 90, storeys: 2, posts: Timber).Wall(480, 360, 4.6f, 220).MoonGate(250, 358, 5).Ground(480, 460, 1100, 90, Stone).Paving(365, 560).Plum(60, 430, 380)
-            .Across(400, 760, 90, x => scene.Block(x, 490 - x % 40, 24, 70 + x % 50, Timber)).Person(585, 366, 5.4f, White, Pose.Lunge, Gear.Sword).Banner(850, 480, 4.6f, "武", Cinnabar)),
-        Outdoors("集市3", scene => scene.Range(0, 1000, 190, 110).Across(90, 900, 205, x => scene.House(x, 310, 2.6f, 58, shop: true)).Lanterns(0, 480, 150, 3).Lanterns(480, 960, 150, 3).Rampart(480, 392, 1.5f, 660)
-            .Crowd(480, 340, 820, 13, 2.7f).Water(394).Reflect(394, 0.3f).Boat(300, 470, 3.8f).Produce(400, 455, 4).Boat(720, 500, -4).Produce(615, 482, 4.2f)),
-        Outdoors("穹隆山", scene => scene.Peak(520, 420, 900, 380, 0.8f).Firs(480, 410, 960, 120, 0.6f).Mist(480, 420, 560, 30).Ground(480, 490, 1100, 70).Hut(640, 470, 2).Grove(160, 520, 280, 260).Pine(880, 550, -360, 16)
+            .Across(170, 490, 64, x => scene.Dab(x, 200, 150, 9, 90, Tile).Stroke($"M{x} 168v32M{x - 13} 200h26", 6, Lacquer)
+                .Dab(x, 168, 36, 5, 60, Cinnabar)).Forge(800, 440, 8.6f).Person(620, 500, -8.4f, Indigo, Pose.Kneel).Anvil(500, 505, 8)
+            .Jar(200, 510, 7, Stone)),
+        Outdoors("武馆3", scene => scene
+            .Range(-60, 700, 260, 170).Bamboo(400, 330, 240, 7).Hall(700, 300, 2.4f, 90, storeys: 2, posts: Timber)
+            .Wall(480, 360, 4.6f, 220).MoonGate(250, 358, 5).Ground(480, 460, 1100, 90, Stone).Paving(365, 560).Plum(90, 430, 360)
+            .Rack(220, 500, 4.4f).Across(400, 760, 90, x => scene.Block(x, 490 - x % 40, 24, 70 + x % 50, Timber))
+            .Person(585, 366, 5.4f, White, Pose.Lunge, Gear.Sword).Banner(850, 480, 4.6f, "武", Cinnabar)),
+        Outdoors("集市3", scene => scene
+            .Range(0, 1000, 190, 110).Across(90, 900, 205, x => scene.House(x, 310, 2.6f, 58, shop: true)).Lanterns(0, 480, 150, 3)
+            .Lanterns(480, 960, 150, 3).Rampart(480, 392, 1.5f, 660).Crowd(480, 340, 820, 13, 2.7f).Water(394).Reflect(394, 0.3f)
+            .Boat(300, 470, 3.8f).Produce(400, 455, 4).Boat(720, 500, -4).Produce(615, 482, 4.2f)),
+        Outdoors("穹隆山", scene => scene
+            .Peak(520, 420, 900, 380, 0.8f).Firs(480, 410, 960, 120, 0.6f).Mist(480, 420, 560, 30).Ground(480, 490, 1100, 70)
+            .Hut(640, 470, 2).Grove(160, 520, 280, 260).Pine(880, 550, -360, 16)
             .Person(440, 510, 4, Straw, Pose.Walk, Gear.Hat | Gear.Load)),
-        View("阳山", Mood.Mourning, scene => scene.Sky(Ink.Thin(0.3f), 300).Range(-60, 500, 340, 190).Ground(480, 480, 1100, 80, Umber).Site("阳山", 560, 450, 3.1f).Stele(170, 500, 4.6f).Stele(280, 470, 3).BareTree(60, 520, 380)
-            .Grass(600, 505, 600, 26).Birds(260, 110, 4, 1.4f)),
-        Outdoors("码头", scene => scene.Range(300, 1100, 270, 120).Water(270).Faint(0.5f, () => scene.Junk(840, 300, 1.2f).Junk(470, 290, 0.8f)).Bank(130, 390, 520, 70).Site("码头", 450, 450, 4).Birds(200, 90, 5)),
-        Outdoors("兴泰客栈", scene => scene.Sky(Mauve.Thin(0.3f), 300).Faint(0.45f, () => scene.Town(480, 380, 980, 1.6f)).Ground(480, 480, 1100, 80, Stone).Site("兴泰客栈", 480, 460, 3.9f)
-            .Person(250, 515, 5, Indigo, Pose.Walk, Gear.Parasol).Horse(830, 515, -4.4f).Rain(200)),
-        Indoors("风筝铺子", scene => scene.Room(400, Timber, 40, 920).Shutters(480, 300, 6, 4).Repeat(9, index => scene.Line($"M{120 + index * 90} 50v{70 + index % 2 * 110}", 1, 0.5f)
+        View("阳山", Mood.Mourning, scene => scene
+            .Sky(Ink.Thin(0.3f), 300).Range(-60, 500, 340, 190).Ground(480, 480, 1100, 80, Umber).Site("阳山", 560, 450, 3.1f)
+            .Stele(170, 500, 4.6f).Stele(280, 470, 3).BareTree(60, 520, 380).Grass(600, 505, 600, 26).Birds(260, 110, 4, 1.4f)),
+        Outdoors("码头", scene => scene
+            .Range(300, 1100, 270, 120).Water(270).Faint(0.5f, () => scene.Junk(840, 300, 1.2f).Junk(470, 290, 0.8f))
+            .Bank(130, 390, 520, 70).Site("码头", 450, 450, 4).Birds(200, 90, 5)),
+        Outdoors("兴泰客栈", scene => scene
+            .Sky(Mauve.Thin(0.3f), 300).Faint(0.45f, () => scene.Town(480, 380, 980, 1.6f)).Ground(480, 480, 1100, 80, Stone)
+            .Site("兴泰客栈", 480, 460, 3.9f).Person(250, 515, 5, Indigo, Pose.Walk, Gear.Parasol).Horse(830, 515, -4.4f).Rain(200)),
+        Indoors("风筝铺子", scene => scene
+            .Room(400, Timber, 40, 920).Shutters(480, 300, 6, 4)
+            .Repeat(9, index => scene.Line($"M{120 + index * 90} 50v{70 + index % 2 * 110}", 1, 0.5f)
                 .Kite(120 + index * 90, 130 + index % 2 * 110, 4, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom, Ink)))
             .Table(560, 500, 8.6f, 32).Kite(560, 390, 3, White).Person(340, 500, 7, Gold, Pose.Sit, Gear.Buns)),
-        Indoors("平江府衙", scene => scene.Room(360, Cinnabar, 190, 770).Block(480, 350, 380, 210, Paper.Mix(RiverBlue, 0.25f)).Sun(480, 205, 36).Ripples(480, 300, 300, 70).Ripples(480, 290, 300, 70).Plaque(480, 100, 36, "明镜高悬")
-            .Person(480, 390, 6.4f, Cinnabar).Counter(480, 420, 7, 40).Across(0, 1, 1, row => scene.Person(250 - row * 130, 450 + row * 60, 7 + row, Ink, gear: Gear.Spear).Person(710 + row * 130, 450 + row * 60, -7 - row, Ink, gear: Gear.Spear))),
-        Outdoors("栗员外府", scene => scene.Hall(300, 350, 2.6f, 100, GlazedTile, 2).Wall(760, 350, 3.6f, 130).MoonGate(700, 348, 3.8f).Ground(480, 400, 1100, 50).Lake(-40, 470, 200, 400, 640, 400, 900, 450, 800, 590, 100, 590)
-            .GardenStone(560, 410, 3.8f).Bridge(300, 480, 3).Lotus(620, 490, 240, 40).Plum(900, 480, -400)),
-        Outdoors("寒山寺", scene => scene.Moon(180, 100, 34).Range(-60, 1040, 300, 170).Bank(500, 420, 1000, 50).Site("寒山寺", 500, 410, 3).Water(436).Reflect(436, 0.3f).Boat(220, 490, 2.6f).Tree(920, 500, 330, Cinnabar)),
-        View("大梦山庄", Mood.Mourning, scene => scene.Sky(Ink.Thin(0.3f), 300).Range(0, 1000, 280, 150).Faint(0.45f, () => scene.Ruin(170, 340, 2.2f).Ruin(800, 330, 2, 120)).Ground(480, 460, 1100, 110, Umber)
-            .Site("大梦山庄", 480, 460, 4.2f).Grass(480, 510, 960, 36).Birds(300, 90, 3, 1.4f)),
-        Indoors("醉霄楼", scene => scene.Range(0, 1000, 300, 150).Faint(0.5f, () => scene.Pagoda(620, 330, 1.5f).Town(420, 340, 700, 0.9f)).Room(390, Cinnabar, 40, 920).At(480, 390, 9, () => scene.Railing(0, 0, 100))
-            .Drape(60, 52, 4.4f, Blossom).Drape(900, 52, -4.4f, Blossom).Lanterns(220, 740, 56, 4.6f).Meal(290, 500, 7.4f, Indigo, Gold).Person(760, 495, -8, Mauve, Pose.Sit, Gear.LongHair).Zither(660, 500, 7)),
-        Indoors("书院", scene => scene.Room(370, Lacquer, 620).Shelves(790, 370, 5.6f, 44, 4, (x, y) => scene.Books(x, y)).Scroll(90, 80, 44, "学而时习").Opening(Shape.Box(200, 110, 340, 160), () => scene.Plum(460, 330, 240).Bamboo(250, 310, 200))
-            .Person(130, 470, 8, Indigo, gear: Gear.Old).Across(380, 760, 190, x => scene.Person(x + 66, 495, -6.6f, White, Pose.Sit).Table(x, 500, 5.6f, 18).Books(x, 442, 5))),
-        Outdoors("七里山塘", scene => scene.Faint(0.45f, () => scene.Pagoda(560, 260, 1.3f).Town(480, 300, 900, 1)).Town(110, 360, 240, 2).Town(860, 360, 220, 2).Bridge(480, 372, 3.6f)
-            .Person(480, 272, 2.6f, Blossom, gear: Gear.Parasol).Water(373).Reflect(373).Boat(620, 470, 3).Willow(50, 540, 470).Lotus(300, 500, 220, 40)),
-        Outdoors("湖畔大宅", scene => scene.Sky(Flame.Thin(0.16f), 300).Range(-60, 1040, 320, 160).Water(330).Site("湖畔大宅", 500, 390, 3.1f).Reflect(396, 0.35f).Reeds(80, 555, 200, 140).Boat(800, 490, -2.2f)),
-        Outdoors("灵岩山", scene => scene.Range(-60, 600, 330, 200).Peak(850, 440, 360, 250, 0.5f).Site("灵岩山", 470, 500, 3.3f).Mist(150, 440, 260, 40).Rocks(120, 545, 200).Birds(700, 100, 6)),
-        Outdoors("灵岩山小道", scene => scene.Range(200, 800, 260, 170).Peak(130, 520, 520, 500).Peak(850, 500, 500, 440).Steps(450, 545, 540, 380, 200).Steps(540, 380, 470, 270, 106).Mist(490, 270, 160, 40)
-            .Pine(250, 500, 340, 22).Cart(700, 520, -3.8f).Person(470, 470, 4.2f, Straw, Pose.Walk, Gear.Hat | Gear.Staff).Rocks(880, 545, 160)),
+        Indoors("平江府衙", scene => scene
+            .Room(360, Cinnabar, 190, 770).Block(480, 350, 380, 210, Paper.Mix(RiverBlue, 0.25f)).Sun(480, 205, 36)
+            .Ripples(480, 300, 300, 70).Ripples(480, 290, 300, 70).Plaque(480, 100, 36, "明镜高悬").Person(480, 390, 6.4f, Cinnabar)
+            .Counter(480, 420, 7, 40).Across(0, 1, 1, row => scene.Person(250 - row * 130, 450 + row * 60, 7 + row, Ink, gear: Gear.Spear)
+                .Person(710 + row * 130, 450 + row * 60, -7 - row, Ink, gear: Gear.Spear))),
+        Outdoors("栗员外府", scene => scene
+            .Range(300, 1100, 280, 150).Tree(70, 330, 260).Wall(480, 346, 3.6f, 280).Hall(300, 356, 2.6f, 100, GlazedTile, 2)
+            .MoonGate(700, 348, 3.8f).Ground(480, 400, 1100, 50).Lake(-40, 470, 200, 400, 640, 400, 900, 450, 800, 590, 100, 590)
+            .GardenStone(560, 410, 3.8f).Pier(120, 462, 2.6f, 110).Pavilion(200, 454, 2.4f, GlazedTile).Lotus(620, 490, 240, 40)
+            .Plum(900, 480, -400)),
+        Outdoors("寒山寺", scene => scene
+            .Moon(180, 100, 34).Range(-60, 1040, 300, 170).Bank(500, 420, 1000, 50).Site("寒山寺", 500, 410, 3).Water(436).Reflect(436, 0.3f)
+            .Boat(220, 490, 2.6f).Tree(920, 500, 330, Cinnabar)),
+        View("大梦山庄", Mood.Mourning, scene => scene
+            .Sky(Ink.Thin(0.3f), 300).Range(0, 1000, 280, 150).Faint(0.45f, () => scene.Ruin(170, 340, 2.2f).Ruin(800, 330, 2, 120))
+            .Ground(480, 460, 1100, 110, Umber).Site("大梦山庄", 480, 460, 4.2f).Grass(480, 510, 960, 36).Birds(300, 90, 3, 1.4f)),
+        Indoors("醉霄楼", scene => scene
+            .Range(0, 1000, 300, 150).Faint(0.5f, () => scene.Pagoda(620, 330, 1.5f).Town(420, 340, 700, 0.9f)).Room(390, Cinnabar, 40, 920)
+            .At(480, 390, 9, () => scene.Railing(0, 0, 100)).Drape(60, 52, 4.4f, Blossom).Drape(900, 52, -4.4f, Blossom)
+            .Lanterns(220, 740, 56, 4.6f).Meal(290, 500, 7.4f, Indigo, Gold).Person(760, 495, -8, Mauve, Pose.Sit, Gear.LongHair)
+            .Zither(660, 500, 7)),
+        Indoors("书院", scene => scene
+            .Room(370, Lacquer, 620).Shelves(790, 370, 5.6f, 44, 4, (x, y) => scene.Books(x, y)).Scroll(90, 80, 44, "学而时习")
+            .Opening(Shape.Box(200, 110, 340, 160), () => scene.Plum(460, 330, 240).Bamboo(250, 310, 200))
+            .Person(130, 470, 8, Indigo, gear: Gear.Old).Across(380, 760, 190, x => scene.Person(x + 66, 495, -6.6f, White, Pose.Sit)
+                .Table(x, 500, 5.6f, 18).Books(x, 442, 5))),
+        Outdoors("七里山塘", scene => scene
+            .Faint(0.45f, () => scene.Pagoda(560, 260, 1.3f).Town(480, 300, 900, 1)).Town(110, 360, 240, 2).Town(860, 360, 220, 2)
+            .Bridge(480, 372, 3.6f).Person(480, 272, 2.6f, Blossom, gear: Gear.Parasol).Water(373).Reflect(373).Boat(620, 470, 3)
+            .Willow(50, 540, 470).Lotus(300, 500, 220, 40)),
+        Outdoors("湖畔大宅", scene => scene
+            .Sky(Flame.Thin(0.16f), 300).Range(-60, 1040, 320, 160).Water(330).Site("湖畔大宅", 500, 390, 3.1f).Reflect(396, 0.35f)
+            .Reeds(80, 555, 200, 140).Boat(800, 490, -2.2f)),
+        Outdoors("灵岩山", scene => scene
+            .Range(-60, 600, 330, 200).Peak(850, 440, 360, 250, 0.5f).Site("灵岩山", 470, 500, 3.3f).Mist(150, 440, 260, 40)
+            .Rocks(120, 545, 200).Birds(700, 100, 6)),
+        Outdoors("灵岩山小道", scene => scene
+            .Range(200, 800, 260, 170).Peak(130, 520, 520, 500).Peak(850, 500, 500, 440).Steps(450, 545, 540, 380, 200)
+            .Steps(540, 380, 470, 270, 106).Mist(490, 270, 160, 40).Pine(250, 500, 340, 22).Cart(700, 520, -3.8f)
+            .Person(470, 470, 4.2f, Straw, Pose.Walk, Gear.Hat | Gear.Staff).Rocks(880, 545, 160)),
     ];
 }

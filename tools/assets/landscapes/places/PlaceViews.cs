@@ -2,7 +2,9 @@ using Sanzhao.AssetTool.Landscapes.Motifs;
 
 namespace Sanzhao.AssetTool.Landscapes.Places;
 
-/// <summary>The pictures that the windows of one region's places show. Outdoor views build on the vignette the player knows from the map.</summary>
+/// <summary>
+/// The pictures that the windows of one region's places show. Outdoor views build on the vignette the player knows from the map.
+/// </summary>
 public abstract class PlaceViews(Mood daylight) : IAssetSet
 {
     public abstract IEnumerable<Asset> Assets();
