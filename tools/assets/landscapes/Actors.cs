@@ -41,8 +41,8 @@ static class Actors
     }
 
     /// <summary>A smith with his hammer raised.</summary>
-    public static Scene Smith(this Scene scene, float x, float y, float height) =>
-        scene.Actor(Cast.Of("铁匠") with { Weapon = Weapon.Hammer }, Stances.Hammering, x, y, height);
+    public static Scene Smith(this Scene scene, string name, float x, float y, float height) =>
+        scene.Actor(Cast.Of(name) with { Weapon = Weapon.Hammer }, Stances.Hammering, x, y, height);
 
     public static Scene Actor(this Scene scene, Look look, Pose pose, float x, float y, float height, float turn = 0)
     {

@@ -14,7 +14,7 @@ public sealed class XingqingViews() : PlaceViews(Mood.Dusk)
             .Person(480, 450, -8, Ochre, gear: Gear.Bald).Counter(480, 500, 8, 40).Produce(400, 400, 6).Jar(570, 400, 3, Gold)
             .Sacks(130, 520, 5.4f)),
         View("铁匠铺5", Mood.Candlelit, scene => scene
-            .Masonry(400, 50).Forge(150, 440, 8).Forge(810, 440, 8).Rack(480, 410, 6.6f).Anvil(480, 510, 8.6f).Smith(620, 515, -250)
+            .Masonry(400, 50).Forge(150, 440, 8).Forge(810, 440, 8).Rack(480, 410, 6.6f).Anvil(480, 510, 8.6f).Smith("武者", 620, 515, -250)
             .Drift(480, 380, 70, 40, Lamplight).Shadows(480, 400, 640, 0.5f)),
         Indoors("宝相酒家", scene => scene
             .Room(370, Gold.Mix(Lacquer, 0.4f), 250, 710).Plaque(480, 110, 38, "宝相").Shutters(110, 280, 6, 3).Shutters(850, 280, 6, 3)
