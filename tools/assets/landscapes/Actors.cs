@@ -1,5 +1,6 @@
 using Sanzhao.AssetTool.Paint;
 using Sanzhao.AssetTool.People;
+using Sanzhao.AssetTool.People.Beasts;
 using SkiaSharp;
 using Scene = Sanzhao.AssetTool.Landscapes.Motifs.Scene;
 
@@ -28,6 +29,8 @@ static class Stances
 /// <summary>Puts the story's own people into a landscape, looking as they do in their portraits and in battle.</summary>
 static class Actors
 {
+    static readonly SKColor Shadow = Palette.Ink.Thin(0.35f);
+
     /// <summary>The height is a grown man's; a negative one faces left.</summary>
     public static Scene Actor(this Scene scene, string name, Pose pose, float x, float y, float height, bool armed = true,
         float turn = 0) =>
@@ -44,17 +47,21 @@ static class Actors
     public static Scene Smith(this Scene scene, string name, float x, float y, float height) =>
         scene.Actor(Cast.Of(name) with { Weapon = Weapon.Hammer }, Stances.Hammering, x, y, height);
 
-    public static Scene Actor(this Scene scene, Look look, Pose pose, float x, float y, float height, float turn = 0)
+    public static Scene Actor(this Scene scene, Look look, Pose pose, float x, float y, float height, float turn = 0) => scene
+        .When(turn == 0 && !look.Has(Gear.Mounted), () => scene.Mist(x, y, Math.Abs(height) * 0.36f, Math.Abs(height) * 0.05f, Shadow))
+        .At(x, y, 1, () => Dimmed(scene, scene.Mood.Gloom * 0.6f,
+            () => Figure.Paint(scene.Painting, look, pose, 0, 0, Math.Abs(height), faceLeft: height < 0)), turn);
+
+    /// <summary>A monster of the battles as it strikes, dark against the light.</summary>
+    public static Scene Beast(this Scene scene, string name, float x, float y, float scale) => scene.At(x, y, scale, () =>
+        Dimmed(scene, 0.5f, () => Bestiary.All.Single(beast => beast.Name == name).Paint(new Pen(scene.Painting), Move.Attack)));
+
+    static void Dimmed(Scene scene, float share, Action paint)
     {
-        using var dusk = SKColorFilter.CreateBlendMode(scene.Mood.Air.Mix(Palette.Ink, 0.4f).Thin(scene.Mood.Gloom * 0.6f),
-            SKBlendMode.SrcATop);
+        using var dusk = SKColorFilter.CreateBlendMode(scene.Mood.Hill.Mix(Palette.Ink, 0.5f).Thin(share), SKBlendMode.SrcATop);
         using var light = new SKPaint { ColorFilter = dusk };
-        scene.When(turn == 0 && !look.Has(Gear.Mounted),
-            () => scene.Mist(x, y, Math.Abs(height) * 0.36f, Math.Abs(height) * 0.05f, Palette.Ink.Thin(0.35f)));
-        return scene.At(x, y, 1, () =>
-        {
-            scene.Painting.Canvas.SaveLayer(light);
-            Figure.Paint(scene.Painting, look, pose, 0, 0, Math.Abs(height), faceLeft: height < 0);
-        }, turn);
+        scene.Painting.Canvas.SaveLayer(light);
+        paint();
+        scene.Painting.Canvas.Restore();
     }
 }

@@ -23,7 +23,7 @@ public sealed class Covers : IAssetSet
         .Bank(1740, 960, 520, 40).Hut(1760, 935, 1.1f).Willow(1860, 945, 170).Plum(1670, 940, 90).Reeds(1540, 968, 110, 46)
         .Boat(1330, 930, 1.5f).Junk(1260, 778, 0.4f).Birds(1290, 380, 7, 1.2f)
         .Cliff(1200, -40, 740, 120, 770, 300, 800, 440, 796, 545, 806, 520, 870, 450, 940, 470, 1030, 420, 1140)
-        .Pine(110, 800, 430, 26).Grass(330, 800, 260, 16).Actor("凌无厌", Stances.Gazing, 462, 804, 170)
+        .Pine(110, 800, 430, 26).Grass(330, 800, 260, 16).Actor("凌无厌", Stances.Gazing, 462, 812, 170)
         .Rocks(120, 1090, 330).Rocks(560, 1070, 130).Reeds(680, 1090, 130, 110);
 
     static void Ending(Scene scene) => scene

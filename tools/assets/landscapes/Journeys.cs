@@ -23,7 +23,7 @@ public sealed class Journeys : IAssetSet
             .Peak(1330, 650, 460, 330, 0.45f)
             .Faint(0.6f, () => scene.Rampart(990, 628, 0.8f, 420).CityGate(990, 630, 0.8f)).Water(630).Peak(1750, 820, 640, 760, 0.95f)
             .Peak(170, 860, 700, 820)
-            .Mist(330, 620, 420, 50).Mist(1600, 540, 380, 44).Junk(1180, 690, 0.8f).Junk(900, 900, 3.6f).Hero(1040, 850, 2.6f)
+            .Mist(330, 760, 520, 130).Mist(1600, 730, 480, 120).Junk(1180, 690, 0.8f).Junk(900, 900, 3.6f).Hero(1040, 850, 2.6f)
             .Birds(880, 250, 9, 1.3f)
             .Rocks(1740, 1070, 320).Reeds(1480, 1090, 200, 150)),
         Travel("姑苏", Mood.Misty, scene => scene
@@ -36,7 +36,7 @@ public sealed class Journeys : IAssetSet
         Travel("宋夏边境", Mood.Desert, scene => scene
             .Sky(Flame.Thin(0.34f), 640).Sun(1280, 390, 120).Range(-200, 1000, 600, 240, 0.3f).Dune(1550, 760, 1200, 250, 0.7f)
             .Faint(0.7f, () => scene.Rampart(330, 620, 1.3f, 420, Clay).CityGate(470, 622, 1.3f, Clay).Smoke(200, 570, 330))
-            .Mist(620, 610, 150, 60).Dune(760, 860, 1400, 240, 0.9f)
+            .Mist(610, 610, 190, 80).Mist(610, 605, 110, 60).Dune(760, 860, 1400, 240, 0.9f)
             .Dune(1750, 1120, 1400, 330, 1.1f).Ground(700, 900, 1300, 70, Ochre).Caravan(1200, 880, 4.2f, 5, 9).BareTree(130, 1080, 460)
             .Rocks(290, 1075, 170).Birds(820, 220, 2, 2)),
         Travel("兴庆府", Mood.Dusk, scene => scene

@@ -20,7 +20,8 @@ public sealed class StoryPictures : IAssetSet
             .Smoke(1560, 320, 480, Ink.Thin(0.7f))
             .Fire(1330, 520, 760, 470).Hall(1040, 600, 2.2f).Hall(1700, 600, 2.3f).Hall(1360, 600, 3, 120, storeys: 2)
             .Fire(1250, 490, 240, 190).Fire(1660, 520, 220, 170)
-            .Wall(1460, 676, 3.6f, 310).Gate(1300, 680, 3.6f).Fire(1040, 600, 200, 150).Bridge(470, 700, 5.8f)
+            .Bank(1400, 694, 1400, 50).Bank(20, 694, 460, 44).Wall(1460, 676, 3.6f, 310).Rocks(900, 680, 130).Gate(1300, 680, 3.6f)
+            .Fire(1040, 600, 200, 150).Bridge(470, 700, 5.8f)
             .Glow(480, 470, 110, Flame.Thin(0.3f))
             .Actor("凌无厌", Stances.Lying, 536, 508, -140, false, -26).Actor("神秘老者", Stances.Walking, 460, 540, -165)
             .Water(702, 0.7f).Reflect(702, 0.5f).Drift(1150, 280, 700, 170, Flame).BareTree(40, 720, 560)),
@@ -28,10 +29,11 @@ public sealed class StoryPictures : IAssetSet
             .Sky(Ink.Thin(0.6f), 700).Firs(960, 560, 2100, 480, 0.45f).Mist(960, 560, 1100, 80).Ground(960, 700, 2000, 130)
             .Fill("M1060 0H1260L1240 700H700Z", White.Thin(0.28f), 40)
             .Actor("花已老", Stances.Lying, 1240, 672, 380, false, -90)
-            .At(1310, 676, 7, () => scene.Solid("M-6-5H6L4 5H-4Z", Straw).Line("M-5-2H5M-5 1H5", 0.6f), 70)
-            .Drift(1400, 696, 70, 40, Evergreen).Stroke("M800 640L850 430", 7, Lacquer).Stroke("M848 430l50 22", 16, Tile, 0.1f, Taper.Tail)
+            
+            .Drift(900, 716, 80, 50, Evergreen).Stroke("M800 640L850 430", 7, Lacquer).Stroke("M848 430l50 22", 16, Tile, 0.1f, Taper.Tail)
             .Actor("小姑娘", Stances.Brandishing, 780, 706, 440, false)
             .Tree(230, 800, 900, Evergreen).Pine(1720, 800, -880, 18).Rocks(420, 780, 200).Grass(960, 740, 1300, 40)
+            .Ground(960, 980, 2400, 220, Evergreen).Bush(230, 850, 260).Bush(1730, 860, 240)
             .Shadows(960, 600, 1200, 0.6f)),
         Plate("中秋戏台", Mood.Night, scene => scene
             .Sky(Ink.Thin(0.5f), 600).Moon(1620, 180, 100).Faint(0.6f, () => scene.Town(960, 640, 2000, 2.4f))
@@ -108,7 +110,7 @@ public sealed class StoryPictures : IAssetSet
             .Sky(Ink.Thin(0.85f), 760).Mist(1100, 300, 520, 280, White.Thin(0.55f))
             .Stroke("M1560 0L1490 150L1560 170L1450 380M1490 150L1410 210", 9, White, 0.2f, Taper.Tail).Peak(1760, 820, 640, 520, 0.8f)
             .Peak(140, 800, 560, 620)
-            .Cliff(1200, -40, 760, 500, 730, 1000, 706, 1500, 720, 1960, 800).Put(Beast, 1100, 720, 6.2f)
+            .Cliff(1200, -40, 760, 500, 730, 1000, 706, 1500, 720, 1960, 800).Beast("Enemy53_兽化的龙老大", 1150, 726, -1.25f)
             .Actor("凌无厌", Stances.OnGuard, 500, 742, 250).Pine(130, 770, 480, 30).Rain(1400)),
         Plate("湖畔大火", Mood.Night, scene => scene
             .Sky(Ink.Thin(0.75f), 600).Mist(960, 340, 900, 330, Cinnabar.Thin(0.55f)).Smoke(820, 260, 420, Ink.Thin(0.7f))
@@ -195,26 +197,4 @@ public sealed class StoryPictures : IAssetSet
 
     static void Torchbearer(Scene scene, float x, float y, float scale, SKColor coat) =>
         scene.At(x, y, scale, () => scene.Horse(0, 0, 1, Ink, coat).Line("M5-23l3-10").Fire(8, -32, 3, 9));
-
-    /// <summary>龙老大 as the drug leaves him, 100 units tall and facing left.</summary>
-    static void Beast(Scene scene)
-    {
-        Shape body = "M-14-78Q0-92 20-84Q34-90 40-102L48-98Q48-78 32-68Q30-52 22-42Q36-30 30-16L36 0H20L18-16Q12-24 4-28Q-6-24-10-14L-10 0H-28L-20-6Q-26-28-12-42"
-            + "Q-20-50-22-60Q-34-54-46-62L-56-72L-50-78Q-38-68-30-74Q-24-80-14-78Z";
-        var hide = Evergreen.Mix(Ink, 0.45f);
-        scene.Across(0, 5, 1, spine => scene.Dab(-4 + spine * 6, -84 + Math.Abs(spine - 2), 13, 3.4f, -100 + spine * 12, Ink))
-            .Solid(body, hide, 2.2f)
-            .Inside(body,
-                () => scene.Repeat(520,
-                index => scene.Stroke($"M{index % 26 * 4.2f - 58 + index / 26 % 2 * 2.1f} {index / 26 * 5 - 100}q2 4 4 0", 0.5f,
-                SpringGreen.Thin(0.5f)))
-                .Line("M-18-62Q-6-54 4-62Q14-54 26-64M4-62V-44", 1.6f))
-            .Solid("M-13-44Q4-38 23-44L28-26L18-30L12-20L4-28L-6-20L-10-29L-19-26Z", Lacquer)
-            .Stroke("M-13-43Q4-37 23-43M-48-62l5-9M38-92l9 5", 2.4f, Gold)
-            .Repeat(4, claw => scene.Dab(-52, -74, 14, 1.5f, 170 + claw * 28, Stone).Dab(44, -99, 13, 1.5f, -140 + claw * 28, Stone))
-            .Repeat(12, lockOfHair => scene.Dab(-14, -84, 22, 2.6f, -110 + lockOfHair * 14, Ink))
-            .Solid("M-8-88Q-20-94-26-84L-33-79L-30-76L-21-76L-28-69Q-16-64-8-74Z", hide, 1.6f)
-            .Fill("M-30-76L-19-77L-27-70Z", Cinnabar).Across(-29, -23, 3, fang => scene.Dab(fang, -77, 4, 0.9f, 90, White))
-            .Glow(-22, -83, 3.4f, Cinnabar).Dab(-25, -82, 6, 1.3f, -18, Flame);
-    }
 }

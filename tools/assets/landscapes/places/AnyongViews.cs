@@ -36,8 +36,8 @@ public sealed class AnyongViews() : PlaceViews(Mood.Spring)
             .Shelves(230, 380, 6, 44, 4, (x, y) => scene.Jar(x, y, 0.56f)).Scroll(450, 100, 64, "酒").Person(270, 420, 7.4f, Indigo)
             .Counter(240, 450, 7, 46).Jar(150, 362, 3).Lantern(600, 50, 6).Meal(720, 490, 7.4f, Clay, DuskRed).Jars(70, 530, 6)),
         Indoors("铁匠铺", scene => scene
-            .Room(390, Timber, 900).Shutters(720, 270, 6, 3).Rack(700, 410, 6).Forge(190, 440, 9.4f).Anvil(540, 505, 9).Smith("铁匠", 400, 505, 270)
-            .Drift(550, 370, 60, 26, Flame).Jar(820, 510, 7, Tile)),
+            .Room(390, Timber, 900).Shutters(720, 270, 6, 3).Rack(700, 410, 6).Forge(190, 440, 9.4f).Anvil(540, 505, 9)
+            .Smith("铁匠", 400, 505, 270).Drift(550, 370, 60, 26, Flame).Jar(820, 510, 7, Tile)),
         Outdoors("药庐", scene => scene
             .Peak(720, 360, 560, 320, 0.45f).Ground(480, 450, 1100, 110).Site("药庐", 500, 440, 3.7f)
             .Mist(480, 350, 520, 20, SpringGreen.Thin(0.3f)).Bamboo(60, 550, 520, 5).Jar(440, 490, 4, GlazedTile).Smoke(440, 436, 110)
