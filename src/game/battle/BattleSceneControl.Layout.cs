@@ -14,7 +14,7 @@ public sealed partial class BattleSceneControl
 
     // How far from the middle the hero and the enemy stand.
     static readonly float[] EntityStartTrans = [-590, 590];
-    static readonly float[] EntityBattleTrans = [-235, 235];
+    static readonly float[] EntityBattleTrans = [-275, 275];
 
     Node playerParentPoint = null!, enemyParentPoint = null!;
     Picture sceneBg = null!;

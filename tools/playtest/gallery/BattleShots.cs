@@ -4,7 +4,7 @@ namespace Sanzhao.Playtest.Gallery;
 sealed class BattleShots : IGalleryArea
 {
     const int Leopard = 1;
-    const int Boss = 8;
+    const int Boss = 12;
 
     public string Name => "battle";
 
@@ -93,6 +93,9 @@ sealed class BattleShots : IGalleryArea
         player.MoveTo(Vector2.One);
         player.Release();
         ShootWindows(studio, player);
+        player.Click("Board/Attack");
+        player.Wait(0.66f);
+        studio.Shot("clash");
         Win(player);
         player.CloseSummary();
         player.WaitForMap();

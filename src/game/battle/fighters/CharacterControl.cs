@@ -9,7 +9,7 @@ public sealed class CharacterControl() : Fighter("Hero", Forward)
 
     public Node BladeVFXPoint { get; private set; } = null!;
 
-    public static Node Build() => Figure(new CharacterControl(), Forward).With(new Node("BladeVFXPoint").At(Anchor.Centre, 360, -250));
+    public static Node Build() => Figure(new CharacterControl(), Forward).With(new Node("BladeVFXPoint").At(Anchor.Centre, 400, -250));
 
     public void Init(Action duelAct, Action bladeVFx)
     {

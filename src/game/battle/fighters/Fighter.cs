@@ -16,7 +16,7 @@ public abstract class Fighter(string folder, float forward) : Component
 
     static readonly Vector2 PictureSize = new(800, 720), Feet = new(400, 690);
     static readonly Vector2 BodySize = PictureSize * 0.9f;
-    static readonly Color Wounded = new(1, 0.25f, 0.2f);
+    static readonly Color Wounded = new(1, 0.48f, 0.4f);
 
     // The figure hangs at full stretch for a moment, which is what gives a blow its weight.
     static readonly Keyframes Lunge = new((0, 0), (SpringTime, -46), (HitTime - 0.03f, 125), (0.84f, 135), (MoveTime, 0));
@@ -61,7 +61,7 @@ public abstract class Fighter(string folder, float forward) : Component
         Sound.Instance.PlaySfx("倒地");
         thisAnimator.Enabled = false;
         reaction.KillTweens();
-        body.Color = Wounded;
+        (body.Sprite, body.Color) = (PictureOf("defense"), Wounded);
         body.TweenColor(Color.Grey, 0.7f);
         Tween.Of(reaction, 0.7f, share => Recoil(120 * share, 16 * share)).Eased(Ease.OutQuint);
         Node.TweenAlpha(0, 0.6f).Delayed(0.35f);
@@ -113,10 +113,13 @@ public abstract class Fighter(string folder, float forward) : Component
         body.Scale = new Vector2(1 - 0.004f * breath, 1 + 0.012f * breath);
     }
 
+    Sprite? PictureOf(string pose) => Assets.Sprite($"Fighter/{folder}/{pose}");
+
     void Pose(string pose, float advance, float lean)
     {
-        body.Sprite = Assets.Sprite($"Fighter/{folder}/{pose}");
+        body.Sprite = PictureOf(pose);
         body.Position = reaction.Find("Shadow").Position = new Vector2(advance * forward, 0);
+        BloodPoint.Position = BloodPoint.Position with { X = body.Position.X };
         (body.Rotation, body.Scale) = (lean * forward, Vector2.One);
     }
 

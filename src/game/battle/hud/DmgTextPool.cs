@@ -82,8 +82,8 @@ public sealed class DmgTextPack(Action<DmgTextPack> backToQ) : Component
     {
         Node.Add(text);
         animtion = Node.Add(new Animator())
-            .On("FlyingLeft", Flight(new Vector2(-70, 0), new Vector2(-250, -70)))
-            .On("FlyingRight", Flight(new Vector2(70, 0), new Vector2(250, -70)))
+            .On("FlyingLeft", Flight(new Vector2(-130, 0), new Vector2(-320, -70)))
+            .On("FlyingRight", Flight(new Vector2(130, 0), new Vector2(320, -70)))
             .On("FlyingUp", Flight(new Vector2(0, -60), new Vector2(0, -230)));
     }
 
