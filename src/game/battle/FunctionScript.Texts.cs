@@ -13,11 +13,13 @@ public static partial class FunctionScript
         + BoostLine("最大攻击", info.boostMaxAtk) + BoostLine("最小攻击", info.boostMinAtk)
         + BoostLine("最大防御", info.boostMaxDef) + BoostLine("最小防御", info.boostMinDef);
 
-    public static string GetSkillDes(CardInfo info)
+    public static string GetSkillDes(CardInfo info) => FillRule(info, index => info.Value(index)) + "\n";
+
+    /// <param name="valueAt">What to write for each of the manual's values.</param>
+    public static string FillRule(CardInfo info, Func<int, object> valueAt)
     {
         int count = info.valuesPerLvl.Count > MostPlaceholders ? 1 : info.valuesPerLvl.Count;
-        object[] values = [.. Enumerable.Range(0, count).Select(index => (object)info.Value(index))];
-        return (count == 0 ? info.cardAtrDes : string.Format(info.cardAtrDes, values)) + "\n";
+        return count == 0 ? info.cardAtrDes : string.Format(info.cardAtrDes, [.. Enumerable.Range(0, count).Select(valueAt)]);
     }
 
     public static string GetSkillTargetDes(CardInfo cardInfo)

@@ -101,8 +101,6 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     static void LogSystem(string message) => Log.Info($"<color=cyan>[系统]{message}</color>");
 
-    void SendEvents(params string[] codes) => Array.ForEach(codes, code => SendEvent(code));
-
     void OnSceneLoaded(Scene scene)
     {
         Sound.Instance.ClearBuffer();

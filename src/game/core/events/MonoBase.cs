@@ -12,6 +12,8 @@ public class MonoBase : Component
 
     public virtual void SendEvent(string code, object? args = null) => EventManager.Instance.OnSendEvent(code, args);
 
+    public void SendEvents(params string[] codes) => Array.ForEach(codes, code => SendEvent(code));
+
     public void RegisterEvent(params string[] eventCode)
     {
         eventLists.AddRange(eventCode);

@@ -42,6 +42,8 @@ public sealed class Description : Component
         (Node.TryFind("Shown/Medallion/Icon") as Picture)?.Sprite = icon;
     }
 
+    public void ShowManual(CardInfo manual) => Show(manual, FunctionScript.GetSkillDes(manual), WindowParts.TermsOf(manual));
+
     public void ClearDes() => ShowParts(false);
 
     void ShowParts(bool isShown) => (Node.Find("Shown").Visible, Node.Find("HintText").Visible) = (isShown, !isShown);

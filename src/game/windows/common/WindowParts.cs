@@ -5,6 +5,7 @@ public static class WindowParts
 {
     public const float FadeTime = 0.5f;
     public const float TabHeight = 56;
+    public const string NoActionLeft = "行动力不足";
 
     const float FlashTime = 1;
 
@@ -35,6 +36,20 @@ public static class WindowParts
         if (reason is not null)
             WarningMsgManager.Instance.ShowMsg(reason, WarningColor.Red);
         return reason is not null;
+    }
+
+    /// <summary>Pays an action point and some hunger. False when that was refused, or when the time that passed killed the hero.</summary>
+    /// <param name="otherRefusal">A further reason to refuse, which comes after those two.</param>
+    public static bool TryExert(int hunger, string? otherRefusal = null)
+    {
+        var hero = GameData.Current;
+        if (Refuses(hero.CurrentAction <= 0 ? NoActionLeft : hero.Hunger <= hunger ? "饱腹值太低" : otherRefusal))
+            return false;
+        hero.UseActionPoint();
+        if (hero.health <= 0)
+            return false;
+        hero.ChangeHunger(-hunger);
+        return true;
     }
 
     /// <summary>Everything there is to know about a manual at its present level.</summary>
