@@ -37,6 +37,7 @@ public sealed class SlotFace(Node node)
         Dress(icon, hidden ? null : item);
         itemImage.toggleTint = hidden;
         itemImage.RefreshShader();
+        (itemImage.Opacity, itemImage.Scale) = (1, Vector2.One);
         itemImage.Appear();
         ShowCount(count);
     }
@@ -53,6 +54,13 @@ public sealed class SlotFace(Node node)
     {
         nameBG.Appear();
         itemNumber.Appear();
+    }
+
+    public void Pop()
+    {
+        itemImage.KillTweens();
+        (itemImage.Alpha, itemImage.Scale) = (1, Vector2.One);
+        itemImage.BuffHint(Vector2.One);
     }
 
     public void Mark(bool isChosen) => frameImage.Sprite = Theme.Sprite(isChosen ? "SlotChosen" : "Slot");

@@ -58,8 +58,8 @@ public static class WindowParts
     public static string TermsOf(CardInfo manual) =>
         (FunctionScript.GetSkillCost(manual) + FunctionScript.GetSkillTargetDes(manual) + FunctionScript.GetCastTimesCost(manual)).TrimEnd();
 
-    /// <summary>A lacquer panel for a row of tabs to stand on.</summary>
-    public static Picture UnderTabs(string name) => Theme.Panel(name).FillAcross().FillDown(TabHeight - 2);
+    /// <summary>A panel for a row of tabs to stand on.</summary>
+    public static Picture UnderTabs(string name, Ground ground = Ground.Lacquer) => Theme.Panel(name, ground).FillAcross().FillDown(TabHeight - 2);
 
     public static Row TabsOnTop(string name, float tabWidth, params IEnumerable<string> captions) =>
         Theme.Tabs(name, tabWidth, captions).At(Anchor.TopLeft, 16);

@@ -1,0 +1,189 @@
+namespace Sanzhao.Windows;
+
+/// <summary>The hero with his accessories, his nine manuals and his two companions, one to a tab.</summary>
+public sealed partial class LeftPack_CharWindow : Component
+{
+    public Action? OnClickUninstallAcc, OnClickUninstallSkill;
+
+    /// <summary>They report none when the pointer leaves.</summary>
+    public Action<CardInfo?>? OnShowSkillDes;
+    public Action<AccInfo?>? OnShowAccDes;
+
+    List<Vital> baseAttrs = [];
+    List<SlotFace> slotImg = [];
+    List<ManualSlot> slots = [];
+    Action<int> openPanel = null!;
+
+    static GameData gd => GameData.Current;
+
+    TabRow tabs => Node.Find<TabRow>("Tabs");
+    Node charBasePack => Node.Find("Packs/CharBasePack");
+
+    public void Init(Action<int> openPanel)
+    {
+        this.openPanel = openPanel;
+        var attributes = charBasePack.Find("BaseAttris");
+        baseAttrs =
+        [
+            new(attributes.Find("Forces/Tili"), () => (gd.Tili, gd.MaxTili)),
+            new(attributes.Find("Forces/Neili"), () => (gd.Neili, gd.MaxNeili)),
+            new(attributes.Find("Hunger"), () => (gd.Hunger, gd.MaxHunger)),
+            new(attributes.Find("Health"), () => (gd.health, gd.MaxHealth)),
+        ];
+        slotImg = [.. Enum.GetValues<AccPos>().Select(InitAccSlot)];
+        slots = ManualSlot.AllIn(Node.Find("Packs/EquipSkillPack/SkillList"));
+        slots.ForEach(InitSkillSlot);
+        tabs.Clicked += index => OnClickTab(index, isNeedSound: true);
+    }
+
+    public void InitPanel()
+    {
+        ShowHero();
+        ShowAllEquippedSkills();
+        ShowFellows();
+        var (trait, strength) = gd.playerCharacters.OrderByDescending(entry => entry.Value).FirstOrDefault();
+        charBasePack.Find<Label>("CharAttrBg/Name").Text = $"性格: {(strength > 0 ? trait : PlayerCharacters.心慈好善)}";
+        tabs.Mark(TabRow.None);
+        OnClickTab(0, isNeedSound: false);
+    }
+
+    /// <summary>Counts the vitals from what is shown to what they are now.</summary>
+    public void UpdateAttrs() => baseAttrs.ForEach(vital => vital.UpdateWithAnim());
+
+    public void EquipSkill(string id)
+    {
+        int index = gd.equippedMiji.Count;
+        gd.EquipMiji(id);
+        slots[index].SetSkill(id);
+    }
+
+    public void EquipAccReset(int slotIndex)
+    {
+        ChangeAccReset();
+        slotImg[slotIndex].Pop();
+    }
+
+    public void ShowFellows()
+    {
+        var inBattle = gd.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID).ToList();
+        if (inBattle.Count > GameData.MaxFellowsInBattle)
+            Log.Error("上阵伙伴超过两人");
+        foreach (var (index, card) in Node.Find("Packs/InTeamFellowPack/FellowList").Children.Index())
+        {
+            var info = index < inBattle.Count ? DataBaseAccess.GetFellow(inBattle[index]) : null;
+            card.Find<Picture>("HP").Sprite = info is null ? null : SpriteManager.Instance.GetCharFig(info.npcID);
+            card.Find<Label>("LineText").Text = info?.Lines ?? "";
+            card.Find("Vacancy").Visible = info is null;
+        }
+    }
+
+    static AccInfo? WornAt(AccPos place) => gd.equippedAcc.TryGetValue(place, out string? id) ? DataBaseAccess.AllAccessories[id] : null;
+
+    SlotFace InitAccSlot(AccPos place)
+    {
+        var slot = new SlotFace(charBasePack.Find($"Char/{place}"));
+        OfferRemoval(slot, "卸下", () => TakeOff(place));
+        slot.Pointer.SetEnterAction(() => OnShowAccDes?.Invoke(WornAt(place)));
+        slot.Pointer.SetExitAction(() => OnShowAccDes?.Invoke(null));
+        return slot;
+    }
+
+    void InitSkillSlot(ManualSlot slot)
+    {
+        OfferRemoval(slot.Face, "下阵", () => TakeOut(slot.id));
+        slot.Face.Pointer.SetEnterAction(() => OnShowSkillDes?.Invoke(slot.Manual));
+        slot.Face.Pointer.SetExitAction(() => OnShowSkillDes?.Invoke(null));
+    }
+
+    static void OfferRemoval(SlotFace slot, string caption, Action remove)
+    {
+        slot.Pointer.SetClickAction(() =>
+        {
+            Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
+            ExtentedButtonPack.Instance.ShowButton([caption], [remove], slot.Node);
+        });
+        slot.Pointer.SetRightClickAction(() =>
+        {
+            // A button that is still open would otherwise act on whatever comes to lie in the slot.
+            ExtentedButtonPack.Instance.Hide();
+            remove();
+        });
+    }
+
+    void OnClickTab(int index, bool isNeedSound)
+    {
+        if (!tabs.TryChoose(index, isNeedSound))
+            return;
+        openPanel(index);
+        foreach (var (tab, pack) in Node.Find("Packs").Children.Index())
+            pack.Visible = tab == index;
+    }
+
+    void TakeOff(AccPos place)
+    {
+        gd.UnEquipAccessory(place);
+        Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
+        ChangeAccReset();
+        OnClickUninstallAcc?.Invoke();
+    }
+
+    void TakeOut(string id)
+    {
+        if (!gd.equippedMiji.Remove(id))
+        {
+            Log.Error("slot error");
+            return;
+        }
+        Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
+        ShowAllEquippedSkills();
+        OnClickUninstallSkill?.Invoke();
+    }
+
+    void ChangeAccReset()
+    {
+        ShowHero();
+        EventManager.Instance.OnSendEvent(EventCode.OnUpdateHealth);
+    }
+
+    void ShowHero()
+    {
+        baseAttrs.ForEach(vital => vital.Reset());
+        foreach (var (place, slot) in slotImg.Index())
+        {
+            if (WornAt((AccPos)place) is { } worn)
+                slot.Show(worn, SpriteManager.Instance.GetItemIconImage(worn.ID));
+            else
+                slot.Clear();
+        }
+    }
+
+    void ShowAllEquippedSkills()
+    {
+        foreach (var (index, slot) in slots.Index())
+            slot.SetSkill(gd.equippedMiji.ElementAtOrDefault(index));
+    }
+
+    /// <summary>A value beside its maximum, with a bar where the row has one.</summary>
+    sealed class Vital(Node row, Func<(int Value, int Max)> read)
+    {
+        readonly Label text = row.Find<Label>("Number");
+        readonly Graphic? fill = row.TryFind("FillBG/BarFill") as Graphic;
+        (int Value, int Max) shown;
+
+        public void Reset()
+        {
+            shown = read();
+            text.Text = $"{shown.Value}/{shown.Max}";
+            fill?.FillAmount = (float)shown.Value / shown.Max;
+        }
+
+        public void UpdateWithAnim()
+        {
+            var now = read();
+            if (now == shown)
+                return;
+            text.ChangingdividedText(shown.Value, now.Value, now.Max, StaticData.AttributesChaginTime, true, () => shown = now);
+            fill?.TweenFill((float)now.Value / now.Max, StaticData.AttributesChaginTime);
+        }
+    }
+}

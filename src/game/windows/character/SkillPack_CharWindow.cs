@@ -1,0 +1,105 @@
+namespace Sanzhao.Windows;
+
+/// <summary>The manuals that the hero has learned and not equipped.</summary>
+public sealed class SkillPack_CharWindow : Component
+{
+    const int itemsPerPage = 14;
+    const float RefusalTime = 2;
+    const string TutorialManual = "Miji0";
+    const int TutorialStep = 4;
+
+    List<ManualSlot> slots = [];
+    Action<string> equip = null!;
+
+    static GameData gd => GameData.Current;
+
+    Pager pager => Node.Find<Pager>("Pager");
+    Description description => Node.Find<Description>("DesPack");
+    Label warningText => Node.Find<Label>("WarningText");
+
+    public static Node Build() => new Node("SkillPack")
+    {
+        new SkillPack_CharWindow(),
+        Theme.Heading("Title", "已习武学").At(Anchor.TopLeft, 32, 28),
+        Theme.Text("WarningText").Tinted(Theme.BrightRed).CentredAt(Anchor.Top, 0, 54),
+        Theme.Pager().At(Anchor.TopRight, -28, 28),
+        WindowParts.Slots("Collections", itemsPerPage, columns: 7, () => SlotFace.Build(size: 124), gap: 11, rowGap: 28)
+            .At(Anchor.Top, 0, 100),
+        Description.Strip("DesPack", "指向武学查看详情，点击即可上阵", propertyWidth: 400).FillAcross(24, 24).FillDown(420, 24),
+    }.Fill();
+
+    public void Init(Action<string> equip)
+    {
+        this.equip = equip;
+        slots = ManualSlot.AllIn(Node.Find("Collections"));
+        foreach (var slot in slots)
+        {
+            slot.Face.Pointer.SetClickAction(() => OnClickSlot(slot));
+            slot.Face.Pointer.SetRightClickAction(() => OnRightClickSlot(slot));
+            slot.Face.Pointer.SetEnterAction(() => Hover(slot));
+            slot.Face.Pointer.SetExitAction(() => Hover(null));
+        }
+        pager.Turned += ShowSkills;
+    }
+
+    public void InitPanel()
+    {
+        (pager.currentPage, warningText.Visible) = (0, false);
+        ShowSkills();
+        description.ClearDes();
+    }
+
+    public void ShowSkills() => pager.Deal(slots, gd.learnedMiji.Keys.Except(gd.equippedMiji).ToList(), (slot, id) => slot.SetSkill(id));
+
+    public void ShowSkillDes(CardInfo? info)
+    {
+        if (info is null)
+            description.ClearDes();
+        else
+            description.ShowManual(info);
+    }
+
+    void Hover(ManualSlot? hovered)
+    {
+        slots.ForEach(slot => slot.Face.Mark(slot == hovered));
+        ShowSkillDes(hovered?.Manual);
+    }
+
+    void OnClickSlot(ManualSlot slot)
+    {
+        string id = slot.id;
+        if (!Refuses(id))
+            ExtentedButtonPack.Instance.ShowButton(["上阵"], [() => EquipSkill(id)], slot.Face.Node);
+    }
+
+    void OnRightClickSlot(ManualSlot slot)
+    {
+        // A button that is still open could otherwise equip a tenth manual.
+        ExtentedButtonPack.Instance.Hide();
+        if (Refuses(slot.id))
+            return;
+        EquipSkill(slot.id);
+        // The next manual has moved under the pointer.
+        Hover(slot.id == "" ? null : slot);
+    }
+
+    bool Refuses(string id)
+    {
+        bool isEquipped = gd.equippedMiji.Contains(id);
+        if (!isEquipped && gd.equippedMiji.Count < StaticData.maxEquippedSkill)
+            return false;
+        (warningText.Text, warningText.Visible) = (isEquipped ? "武学已装备" : $"装备武学不得超过{StaticData.maxEquippedSkill}种", true);
+        warningText.KillTweens();
+        warningText.Fade(1, 0, RefusalTime, () => warningText.Visible = false);
+        return true;
+    }
+
+    void EquipSkill(string mijiId)
+    {
+        Sound.Instance.PlaySfx(SoundStatic.EquipSkill);
+        equip(mijiId);
+        if (mijiId == TutorialManual && TutorialManager.Instance is { isShow: true })
+            EventManager.Instance.OnSendEvent(EventCode.FinishTutorial, TutorialStep);
+        ShowSkills();
+    }
+}

@@ -1,0 +1,171 @@
+namespace Sanzhao.Playtest.Gallery;
+
+/// <summary>Every management window and tab, first for a hero who has nothing and then for one who has everything.</summary>
+sealed class WindowShots : IGalleryArea
+{
+    Studio studio = null!;
+    Player player = null!;
+
+    public string Name => "windows";
+
+    static GameData State => GameData.Current;
+
+    public void Shoot(Studio studio)
+    {
+        (this.studio, player) = (studio, studio.Start(QuietWorld.Content));
+        player.StartQuietGame();
+        Tour("empty", WindowType.背包, "药材", "秘籍");
+        Tour("empty", WindowType.人物, "属性", "武学", "伙伴");
+        Tour("empty", WindowType.制作, "依方制作", "自由搭配");
+        Tour("empty", WindowType.系统, "存档", "读档", "设置", "图鉴", "退出");
+        player.Open(WindowType.修习);
+        Shot("empty-修习");
+        player.CloseWindow();
+        ShootPlaces();
+        Enrich();
+        ShootBag();
+        ShootCharacter();
+        ShootPractise();
+        ShootCrafting();
+        ShootSystem();
+    }
+
+    static string Wordiest<T>(IEnumerable<T> items) where T : ItemBase =>
+        items.MaxBy(item => item is CardInfo manual ? WindowParts.RulesOf(manual).Length : item.description.Length)!.ID;
+
+    void Shot(string name, float pause = 1.1f)
+    {
+        player.Wait(pause);
+        studio.Shot(name);
+    }
+
+    void Tour(string prefix, WindowType window, params string[] tabs)
+    {
+        player.Open(window);
+        foreach (string tab in tabs)
+        {
+            player.ChooseTab(tab);
+            Shot($"{prefix}-{window}-{tab}");
+        }
+        player.CloseWindow();
+    }
+
+    void Enrich()
+    {
+        foreach (var (index, item) in DataBaseAccess.AllItems.Values.Index())
+            State.GetItem(item.ID, item is SupplyInfo ? 1 + index * 7 % 23 : 1, false);
+        State.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Values.Where(supply => supply.craftingMat.Count > 0).Select(supply => supply.ID));
+        foreach (string manual in DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 5 != 2).Append(Wordiest(DataBaseAccess.AllMiji.Values)))
+            State.LearnMiji(manual, 2);
+        State.equippedMiji.AddRange(State.learnedMiji.Keys.Take(StaticData.maxEquippedSkill - 1));
+        foreach (int fellow in DataBaseAccess.AllFellows.Keys)
+            State.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = true, affinity = 50, rewardItemHint = fellow % 2 == 0 };
+        (State.currentSP, State.Money, State.currentDay, State.MaxTili) = (1200, 12345, 188, 1024);
+        State.ToFullStat();
+        player.Wait(StaticData.warningMsgDuration);
+    }
+
+    void ShootPlaces()
+    {
+        State.Money = 260;
+        player.UseFunctionOf(WindowType.铁匠铺);
+        player.Forge(attack: true, highest: true);
+        Shot("forge", 0.3f);
+        player.CloseWindow();
+        player.UseFunctionOf(WindowType.武馆);
+        Shot("hall-offer");
+        player.Click("SkillArea/Slot1");
+        Shot("hall-chosen");
+        player.Train();
+        player.Click("PickedMijiPack/FunctionBtn");
+        Shot("hall-training", 0.5f);
+        player.CloseWindow();
+        player.UseFunctionOf(WindowType.寒潭);
+        State.LearnMiji(FunctionScript.GetMijiBase(TrainWindowType.寒潭)[0], 1);
+        player.Train();
+        Shot("pool-learned");
+        player.CloseWindow();
+    }
+
+    void ShootBag()
+    {
+        player.Open(WindowType.背包);
+        foreach (var kind in DataBaseAccess.AllItems.Values.Where(item => item is not AccInfo).GroupBy(item => item.type))
+        {
+            player.Click($"Page/Tags/Tab{(int)kind.Key}");
+            player.Click(player.LookUp("ItemPack", Wordiest(kind)));
+            Shot($"bag-{kind.Key}");
+        }
+        player.Click("Quality");
+        Shot("bag-filter");
+        player.ClickText("紫色品质");
+        player.CloseWindow();
+    }
+
+    void ShootCharacter()
+    {
+        player.Open(WindowType.人物);
+        player.Wear(DataBaseAccess.AllAccessories.Values.MaxBy(accessory => accessory.boostMaxAtk)!.ID, AccPos.乾);
+        player.Click(player.LookUp("AccContainer", Wordiest(DataBaseAccess.AllAccessories.Values.ExceptBy(State.equippedAcc.Values, item => item.ID))));
+        Shot("hero");
+        player.Click("AtkTitle/MaxValue");
+        player.PressDown();
+        Shot("hero-tip");
+        player.Release();
+        player.ChooseTab("武学");
+        player.Click(player.LookUp("Collections", Wordiest(State.learnedMiji.Keys.Except(State.equippedMiji).Select(id => DataBaseAccess.AllMiji[id]))));
+        Shot("manuals");
+        player.ToggleFellow(CharName.连城惊梦);
+        player.ToggleFellow(CharName.冲夷);
+        player.ChooseFellow((CharName)DataBaseAccess.AllFellows.Values.MaxBy(fellow => fellow.skillDes.Length)!.npcID);
+        Shot("fellows", 2);
+        player.CloseWindow();
+    }
+
+    void ShootPractise()
+    {
+        player.Open(WindowType.修习);
+        player.Click("SkillPack/Slot4");
+        Shot("practise");
+        player.Click(player.LookUp("SkillPack", Wordiest(DataBaseAccess.AllMiji.Values)));
+        player.Wait(1);
+        player.Click("TrainBtn");
+        Shot("practising", 0.5f);
+        player.CloseWindow();
+    }
+
+    void ShootCrafting()
+    {
+        player.Open(WindowType.制作);
+        var dish = DataBaseAccess.AllFood.Values.First(food => food.craftingMat.Count == ItemPack_CraftSytem.MaterialSlots);
+        player.Click(player.LookUp("List", dish.ID));
+        while (player.CanClick("CraftingButton"))
+            player.Click("AddBtn");
+        Shot("recipe");
+        player.Combine([.. DataBaseAccess.AllMedis.Values.First(medicine => medicine.craftingMat.Count > 1).craftingMat]);
+        Shot("brewed", 0.6f);
+        player.Combine([.. State.ownedFood.Keys.TakeLast(3)]);
+        Shot("spoiled", 0.4f);
+        player.CloseWindow();
+        player.Wait(StaticData.warningMsgDuration);
+    }
+
+    void ShootSystem()
+    {
+        GameManager.Instance.AutoSave();
+        Stage.UserFolder.TryWrite(SaveLoadManager.FileOf(3), "{", out _);
+        player.Open(WindowType.系统);
+        player.Save(1);
+        Shot("saves");
+        player.ChooseTab("图鉴");
+        player.Click("CollectionPack/Tags/Tab2");
+        player.Click(player.LookUp("ItemPack", Wordiest(DataBaseAccess.AllMiji.Values)));
+        Shot("collection");
+        player.QuitToTitle();
+        player.ClickWhenReady("Continue");
+        Shot("title-load", 2);
+        player.Click("Close");
+        player.Click("System");
+        Shot("title-settings");
+    }
+}
