@@ -52,7 +52,7 @@ sealed class WindowShots : IGalleryArea
 
     void Enrich()
     {
-        foreach (var (index, item) in DataBaseAccess.AllItems.Values.Index())
+        foreach (var (index, item) in DataBaseAccess.AllItems.Values.ExceptBy(State.learnedMiji.Keys, item => item.ID).Index())
             State.GetItem(item.ID, item is SupplyInfo ? 1 + index * 7 % 23 : 1, false);
         State.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Values.Where(supply => supply.craftingMat.Count > 0).Select(supply => supply.ID));
         foreach (string manual in DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 5 != 2).Append(Wordiest(DataBaseAccess.AllMiji.Values)))
