@@ -13,7 +13,7 @@ public sealed partial class BattleSceneControl
     const float Overscan = 40;
 
     // How far from the middle the hero and the enemy stand.
-    static readonly float[] EntityStartTrans = [-590, 590];
+    static readonly float[] EntityStartTrans = [-590, 640];
     static readonly float[] EntityBattleTrans = [-275, 275];
 
     Node playerParentPoint = null!, enemyParentPoint = null!;

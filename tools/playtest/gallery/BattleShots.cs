@@ -4,7 +4,7 @@ namespace Sanzhao.Playtest.Gallery;
 sealed class BattleShots : IGalleryArea
 {
     const int Leopard = 1;
-    const int Boss = 12;
+    const int Boss = 17;
 
     public string Name => "battle";
 
