@@ -35,7 +35,7 @@ public sealed class Journeys : IAssetSet
             .Lotus(260, 990, 460, 70).Rain(500)),
         Travel("宋夏边境", Mood.Desert, scene => scene
             .Sky(Flame.Thin(0.34f), 640).Sun(1280, 390, 120).Range(-200, 1000, 600, 240, 0.3f).Dune(1550, 760, 1200, 250, 0.7f)
-            .Faint(0.7f, () => scene.Rampart(330, 620, 1.3f, 420, Clay).CityGate(470, 622, 1.3f, Clay).Smoke(200, 570, 330))
+            .Faint(0.7f, () => scene.Rampart(260, 620, 1.3f, 520, Clay).CityGate(470, 622, 1.3f, Clay).Smoke(200, 570, 330))
             .Mist(610, 610, 190, 80).Mist(610, 605, 110, 60).Dune(760, 860, 1400, 240, 0.9f)
             .Dune(1750, 1120, 1400, 330, 1.1f).Ground(700, 900, 1300, 70, Ochre).Caravan(1200, 880, 4.2f, 5, 9).BareTree(130, 1080, 460)
             .Rocks(290, 1075, 170).Birds(820, 220, 2, 2)),

@@ -28,12 +28,11 @@ public sealed class StoryPictures : IAssetSet
         Plate("林中孤女", Mood.Moonlit, scene => scene
             .Sky(Ink.Thin(0.6f), 700).Firs(960, 560, 2100, 480, 0.45f).Mist(960, 560, 1100, 80).Ground(960, 700, 2000, 130)
             .Fill("M1060 0H1260L1240 700H700Z", White.Thin(0.28f), 40)
-            .Actor("花已老", Stances.Lying, 1240, 672, 380, false, -90)
-            
+            .Tree(130, 800, 860, Evergreen).Pine(1720, 800, -880, 18).Actor("花已老", Stances.Lying, 1240, 672, 380, false, -90)
             .Drift(900, 716, 80, 50, Evergreen).Stroke("M800 640L850 430", 7, Lacquer).Stroke("M848 430l50 22", 16, Tile, 0.1f, Taper.Tail)
             .Actor("小姑娘", Stances.Brandishing, 780, 706, 440, false)
-            .Tree(230, 800, 900, Evergreen).Pine(1720, 800, -880, 18).Rocks(420, 780, 200).Grass(960, 740, 1300, 40)
-            .Ground(960, 980, 2400, 220, Evergreen).Bush(230, 850, 260).Bush(1730, 860, 240)
+            .Rocks(420, 780, 200).Grass(960, 740, 1300, 40)
+            .Ground(960, 980, 2400, 220, Evergreen).Bush(140, 850, 260).Bush(1730, 860, 240)
             .Shadows(960, 600, 1200, 0.6f)),
         Plate("中秋戏台", Mood.Night, scene => scene
             .Sky(Ink.Thin(0.5f), 600).Moon(1620, 180, 100).Faint(0.6f, () => scene.Town(960, 640, 2000, 2.4f))
