@@ -80,11 +80,14 @@ public sealed class PeopleTests : InAStory
         Assert.Equal((false, true, null), (player.CanClick("ChatBtn"), player.CanClick("FunctionBtn"), player.TryFind("FullPack")));
     }
 
-    [Fact]
-    public void APlaceWithoutAResidentOffersItsFunctionEvenBesideAGuest()
+    [Theory]
+    [InlineData(WindowType.驿站)]
+    [InlineData(WindowType.铁匠铺4)]
+    public void APlaceWithoutAResidentOffersItsFunctionEvenBesideAGuest(WindowType place)
     {
-        People.AddNewPlotNPC((int)Singer, WindowType.驿站, Errand);
-        player.Visit(WindowType.驿站);
+        player.GoTo(Map.宋夏边境);
+        People.AddNewPlotNPC((int)Singer, place, Errand);
+        player.Visit(place);
         Assert.True(player.CanClick("FunctionBtn"));
         player.ChoosePerson(Singer);
         player.Click("FunctionBtn");
