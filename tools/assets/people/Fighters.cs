@@ -8,6 +8,9 @@ namespace Sanzhao.AssetTool.People;
 public sealed class Fighters : IAssetSet
 {
     const int Width = 800, Height = 720, Ground = 690, Margin = 6;
+
+    /// <summary>A waiting enemy has only the room between the card table and the edge of the screen.</summary>
+    const int TableMargin = 130, EdgeMargin = 62;
     const int DraftWidth = 1400, DraftHeight = 930, DraftGround = 900;
 
     static readonly (string Name, Pose Pose)[] HeroPoses =
@@ -61,10 +64,11 @@ public sealed class Fighters : IAssetSet
         using (draft.At(DraftWidth / 2, DraftGround, mirror: faceLeft))
             paint(draft);
 
+        var (left, right) = faceLeft && name.EndsWith("idle", StringComparison.Ordinal) ? (TableMargin, EdgeMargin) : (Margin, Margin);
         var inked = InkedBounds(draft);
-        float scale = Math.Min(1, Math.Min((Width - 2f * Margin) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
-        float leftmost = Margin + (DraftWidth / 2 - inked.Left) * scale,
-            rightmost = Width - Margin - (inked.Right - DraftWidth / 2) * scale;
+        float scale = Math.Min(1, Math.Min((float)(Width - left - right) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
+        float leftmost = left + (DraftWidth / 2 - inked.Left) * scale,
+            rightmost = Width - right - (inked.Right - DraftWidth / 2) * scale;
         using var image = draft.Snapshot();
         using (sheet.At(MathF.Round(Math.Min(Math.Max(Width / 2, leftmost), rightmost)), Ground, scale))
             sheet.Canvas.DrawImage(image, -DraftWidth / 2, -DraftGround, new SKSamplingOptions(SKFilterMode.Linear));

@@ -277,8 +277,8 @@ public sealed partial class Figure
         }
         if (look.Has(Gear.Pavise))
         {
-            pen.Form("M-44,-84 Q4,-128 52,-84 L52,270 L-44,262Z", look.Accent,
-                () => pen.Rod("M-44,-60 H52 M-44,130 H52 M-44,240 H52", 11, Pen.Iron));
+            pen.Form("M-44,-84 Q4,-128 52,-84 L52,244 L-44,238Z", look.Accent,
+                () => pen.Rod("M-44,-60 H52 M-44,130 H52 M-44,216 H52", 11, Pen.Iron));
             pen.Flat("M-30,-14 L0,2 L-8,12 L-24,6Z M40,-14 L10,2 L18,12 L34,6Z M-26,44 H36 L28,84 L18,58 H-8 L-18,84Z", Pen.Bone);
         }
     }

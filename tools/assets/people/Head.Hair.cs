@@ -30,11 +30,11 @@ public sealed partial class Head
                 Lock(new(-22, -22), 115, IsWoman ? 290 : 210, 62);
                 break;
             case Hair.Wild:
-                for (int wisp = 0; wisp < 16; wisp++)
+                for (int wisp = 0; wisp < 7; wisp++)
                 {
-                    var root = Toward(-40 - wisp * 11, 54).Plus(-6, -10);
-                    var strand = Through(Stream(root, -70 - wisp * 10, 34 + wisp % 3 * 13, wind, wisp));
-                    pen.Band(strand, 4.5f, Pen.Darker(look.Locks, 0.4f), 0.3f, Taper.Tail);
+                    var root = Toward(-50 - wisp * 23 - wisp * wisp % 5 * 5, 54).Plus(-6, -10);
+                    var strand = Through(root, root.Times(1.2f).Plus(-6, 3), root.Times(1.2f + wisp % 3 * 0.07f).Plus(-22, 12 + wisp * 3));
+                    pen.Band(strand, 3, Pen.Darker(look.Locks, 0.4f), 0.3f, Taper.Tail);
                 }
                 Mane(Shaggy("M44,-20 Q44,-74 -10,-74 Q-70,-64 -62,0 Q-72,40 -50,66 L30,44 Q54,20 44,-20Z", 8),
                     "M-40,-46 Q-58,-10 -54,30 M-44,10 L-46,52");

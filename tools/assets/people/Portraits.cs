@@ -1,5 +1,6 @@
 using Sanzhao.AssetTool.Landscapes;
 using Sanzhao.AssetTool.Paint;
+using Sanzhao.AssetTool.People.Beasts;
 using SkiaSharp;
 using Scenery = Sanzhao.AssetTool.Landscapes.Motifs.Scene;
 using Season = Sanzhao.AssetTool.Landscapes.Motifs.Mood;
@@ -52,6 +53,8 @@ public sealed class Portraits : IAssetSet
             foreach (var asset in Framed(name, Cast.Of(name).Accent, painting => Bust(painting, Cast.Of(name))))
                 yield return asset;
         }
+        foreach (var asset in Framed("龙老大_兽化", Palette.Cinnabar, BeastBust))
+            yield return asset;
         foreach (var (file, person, pose) in FullFigures)
             yield return Painting.Asset($"Figure/{file}.webp", 640, 1000,
                 painting => Figure.Paint(painting, Cast.Of(person), pose, 335, 975, 830));
@@ -79,6 +82,14 @@ public sealed class Portraits : IAssetSet
                 new Pen(painting).Rod(diamond, 5, Palette.Gold);
             }, quality: 80),
         ];
+    }
+
+    static void BeastBust(Painting painting)
+    {
+        const float Scale = 1.05f;
+        var beast = new Brutes(new Pen(painting, 0.8f), Move.Idle);
+        using (painting.At(-beast.Face.X * Scale, -beast.Face.Y * Scale, Scale))
+            beast.DragonMan(Bestiary.DragonHide, burning: false);
     }
 
     static void Bust(Painting painting, Look look)

@@ -9,7 +9,7 @@ sealed class Brutes(Pen pen, Move move)
 {
     SKPoint Hip => move switch { Move.Attack => new(-70, -190), Move.Defense => new(-80, -130), _ => new(-80, -165) };
     SKPoint Chest => Hip + Toward(move switch { Move.Attack => -50, Move.Defense => -66, _ => -52 }, 160);
-    SKPoint Face => Chest.Plus(move == Move.Defense ? 44 : 70, move == Move.Defense ? -28 : -52);
+    public SKPoint Face => Chest.Plus(move == Move.Defense ? 44 : 70, move == Move.Defense ? -28 : -52);
 
     public void Monkey()
     {

@@ -66,8 +66,8 @@ sealed class Wolf(Pen pen, Move move, SKColor coat, bool starved = false, bool k
     protected override (SKPoint At, float Turn) Carriage => king ? (new(166, -72), 0) : starved ? (new(178, 0), 8) : (new(174, -36), 6);
 
     protected override Shape Trunk =>
-        $"M-146,-10 C-136,-50 -80,-46 -20,-44 C30,-50 60,-72 104,-58 C150,-30 140,56 84,66 "
-            + "C20,70 -10,{(starved ? 4 : 30)} -70,22 C-120,44 -152,30 -146,-10Z";
+        "M-146,-10 C-136,-50 -80,-46 -20,-44 C30,-50 60,-72 104,-58 C150,-30 140,56 84,66 "
+            + $"C20,70 -10,{(starved ? 4 : 30)} -70,22 C-120,44 -152,30 -146,-10Z";
 
     protected override void Head()
     {
