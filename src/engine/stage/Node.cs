@@ -106,8 +106,8 @@ public partial class Node(string name = "") : IEnumerable
     public Node? TryFind(string path)
     {
         var node = this;
-        foreach (string step in path.Split('/'))
-            node = node?.children.Find(child => child.Name == step);
+        foreach (var step in path.AsSpan().Split('/'))
+            node = node?.Child(path.AsSpan(step));
         return node;
     }
 
@@ -186,6 +186,16 @@ public partial class Node(string name = "") : IEnumerable
         foreach (var node in nodes)
             node.IsAlive = false;
         Detach();
+    }
+
+    Node? Child(ReadOnlySpan<char> childName)
+    {
+        foreach (var child in children)
+        {
+            if (childName.SequenceEqual(child.Name))
+                return child;
+        }
+        return null;
     }
 
     void Detach()
