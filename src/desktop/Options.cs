@@ -11,6 +11,9 @@ sealed record Options
           --user-dir DIR     keep saves and preferences in DIR instead of the per-user folder
           --seed N           roll the same dice as another run with this seed
           --no-gl            draw without the graphics card
+          --dev              write a log file, and show the frame rate and the cheat panels
+          --test-setup FILE  start straight into the game or battle that a JSON file describes
+          --check-data       check the content without a window; fails if anything is wrong
           --help             show this text
         """;
 
@@ -19,6 +22,9 @@ sealed record Options
 
     public int Seed { get; init; } = Random.Shared.Next();
     public bool UsesGl { get; init; } = true;
+    public bool HasDevTools { get; init; }
+    public string? TestSetUpFile { get; init; }
+    public bool ChecksData { get; init; }
     public bool ShowsHelp { get; init; }
 
     public static Options Parse(string[] arguments)
@@ -32,6 +38,9 @@ sealed record Options
                 "--user-dir" => options with { UserDir = ValueOf(option) },
                 "--seed" => options with { Seed = NumberOf(option) },
                 "--no-gl" => options with { UsesGl = false },
+                "--dev" => options with { HasDevTools = true },
+                "--test-setup" => options with { TestSetUpFile = ValueOf(option) },
+                "--check-data" => options with { ChecksData = true },
                 "--help" => options with { ShowsHelp = true },
                 _ => throw new StartException($"Unknown option {option}; see --help."),
             };

@@ -6,11 +6,7 @@ static class Program
     {
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.ShowsHelp)
-                Console.WriteLine(Options.Usage);
-            else
-                DesktopHost.Play(Scenes.Game.Definition, FindContent(), options);
+            Run(Options.Parse(arguments));
             return 0;
         }
         catch (StartException refusal)
@@ -18,6 +14,23 @@ static class Program
             Console.Error.WriteLine(refusal.Message);
             return 1;
         }
+    }
+
+    static void Run(Options options)
+    {
+        if (options.ShowsHelp)
+        {
+            Console.WriteLine(Options.Usage);
+            return;
+        }
+        var content = FindContent();
+        if (options.ChecksData)
+        {
+            Offline.CheckData(content, options.Seed);
+            return;
+        }
+        var setUp = options.TestSetUpFile is { } file ? Offline.ReadTestSetUp(file, content) : null;
+        DesktopHost.Play(Scenes.Game.ForDevelopers(options.HasDevTools, setUp), content, options);
     }
 
     /// <summary>The content lies beside a published game, and some folders above a build.</summary>

@@ -6,6 +6,8 @@ global using Sanzhao.Core.Events;
 global using Sanzhao.Core.State;
 global using Sanzhao.Core.Util;
 global using Sanzhao.Devtools;
+global using Sanzhao.Devtools.Cheats;
+global using Sanzhao.Devtools.Checks;
 global using Sanzhao.Effects;
 global using Sanzhao.Effects.Accessories;
 global using Sanzhao.Effects.Companions;

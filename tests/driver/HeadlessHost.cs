@@ -19,13 +19,15 @@ public sealed class HeadlessHost : IDisposable
 
     /// <param name="content">The shipped content by default.</param>
     /// <param name="userFolder">By default a new, empty one that is removed afterwards.</param>
-    public HeadlessHost(GameDefinition game, ContentSet? content = null, int seed = 1, UserFolder? userFolder = null, IAudioOutput? audio = null)
+    /// <param name="equip">Gives the host devices that it otherwise lacks.</param>
+    public HeadlessHost(GameDefinition game, ContentSet? content = null, int seed = 1, UserFolder? userFolder = null, Func<Host, Host>? equip = null)
     {
         // A run whose set-up threw never reached its Dispose, and must not take the next run down with it.
         Stage.Stop();
         Seed = seed;
         userFolder ??= new UserFolder((ownFolder = new TempFolder()).Path);
-        Stage.Start(game, new Host(content ?? Repository.Content, userFolder, seed) { OnLog = Hear, Audio = audio });
+        var host = new Host(content ?? Repository.Content, userFolder, seed) { OnLog = Hear };
+        Stage.Start(game, equip?.Invoke(host) ?? host);
     }
 
     public int Seed { get; }

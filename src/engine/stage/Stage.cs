@@ -24,6 +24,7 @@ public static class Stage
     public static UserFolder UserFolder => Current.Host.UserFolder;
     public static Preferences Preferences => Current.Preferences;
     public static DeviceSettings Device => Current.Device;
+    public static IHostApplication? HostApplication => Current.Host.Application;
     public static bool QuitRequested => Current.QuitRequested;
 
     /// <summary>Changes whenever the picture may have changed; a host need not draw while it stays the same.</summary>

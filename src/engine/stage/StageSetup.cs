@@ -23,6 +23,9 @@ public sealed record Host(ContentSet Content, UserFolder UserFolder, int Seed)
     /// <summary>Hears every log entry, including those that <see cref="Log.Filter"/> drops.</summary>
     public Action<LogEntry>? OnLog { get; init; }
 
+    /// <summary>None on a desktop.</summary>
+    public IHostApplication? Application { get; init; }
+
     public DateTime StartTime { get; init; } = new(2000, 1, 1);
 }
 

@@ -59,8 +59,8 @@ public sealed partial class BattleSceneControl
             Give(info.lootedItem2, info.lootItem2Numbers);
         if (info.lootedItem != "")
             Give(info.lootedItem, 1);
-        else if (info.isJungle && WildDrop() is { } drop)
-            Give(Dice.Value < StaticData.packInBagRatio ? Seal(drop) : drop.ID, 1);
+        else if (info.isJungle && WildLoot.Draw() is { } drop)
+            Give(WildLoot.Wrap(drop), 1);
         return loot;
 
         void Give(string id, int count)
@@ -80,30 +80,6 @@ public sealed partial class BattleSceneControl
         }
         Sound.Instance.PlaySfx("战斗结束");
         battleSceneUi.battleSummary.Show(info.lootedMoney, info.lootedSP, GetRewardItem());
-    }
-
-    ItemBase? WildDrop()
-    {
-        if (FunctionScript.TryGetMijiByDropChance() is { } manual)
-        {
-            gameData.AddBattleStylePts(manual.styleIndex, 1);
-            return manual;
-        }
-        var accessory = FunctionScript.TryGetAccByDropChance();
-        if (accessory is not null)
-            gameData.AddBattleStylePts(accessory.styleIndex, 1);
-        return accessory;
-    }
-
-    /// <summary>Puts a drop among what the loot bags hold and returns the id of the bag to hand over.</summary>
-    string Seal(ItemBase drop)
-    {
-        string bag = Dice.Value > 0.5f ? FunctionScript.FineBag : FunctionScript.RareBag;
-        if (drop is CardInfo)
-            gameData.ChangeMijiBagList(drop.ID, true);
-        else
-            gameData.ChangeAccBagList(drop.ID, true);
-        return bag;
     }
 
     void ClearHeroStatuses()

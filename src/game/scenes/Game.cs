@@ -10,7 +10,27 @@ public static class Game
         BodyFont: "Fonts/LXGWWenKai-Bold",
         TitleFont: "Fonts/MaShanZheng_400Regular");
 
-    static Scene SceneOf(SceneName name) => new(name.ToString(), (int)name, () => [.. Contents(name), Overlays()]);
+    /// <summary>The game with the log file, the overlays and the cheat panels, or going straight into a test set-up, or both.</summary>
+    public static GameDefinition ForDevelopers(bool withTools, TestingDatablock? setUp = null) => Definition with
+    {
+        BeforeFirstScene = () =>
+        {
+            GameDefine.LogEnabled = withTools;
+            Stage.WhenStopped(static () => GameDefine.LogEnabled = false);
+            if (setUp is { isTesting: true })
+                Stage.SceneLoaded += _ => SkipTitleFor(setUp);
+        },
+    };
+
+    static void SkipTitleFor(TestingDatablock setUp)
+    {
+        if (GameManager.Instance.tesingDB == setUp)
+            return;
+        GameManager.Instance.tesingDB = setUp;
+        new SceneControl().LoadScene(setUp.FirstScene);
+    }
+
+    static Scene SceneOf(SceneName name) => new(name.ToString(), (int)name, () => [.. Contents(name), Overlays(), .. CheatPanels(name)]);
 
     static IEnumerable<Node> Contents(SceneName name) => name switch
     {
@@ -19,6 +39,14 @@ public static class Game
         SceneName.Battle => [Templates.Find("Scene/Battle")!()],
         SceneName.Ending => [CGUI.Build()],
         _ => MapScene.Build(StaticData.MapOfScene[name]),
+    };
+
+    static IEnumerable<Node> CheatPanels(SceneName name) => name switch
+    {
+        _ when !GameDefine.LogEnabled => [],
+        SceneName.Start or SceneName.Ending => [],
+        SceneName.Battle => [new CheatManagerInBattle().Build()],
+        _ => [new CheatManagerInMain().Build(), new NormalCheat().Build()],
     };
 
     /// <summary>What lies over everything else in every scene.</summary>

@@ -34,7 +34,6 @@ static class MapScene
             VFXManager.Build(new VFXManager()),
             BlackScreenCtrl.Build(),
             Layout("PlotTalk"),
-            Layout("CheatManagerInMain"),
         }.Fill();
     }
 

@@ -9,7 +9,7 @@ public static class GameDefine
     /// <summary>Within the user folder.</summary>
     public const string LogFolder = "Log/";
 
-    /// <summary>Turns the developer tools on. A host sets it before the stage starts.</summary>
+    /// <summary>Turns the developer tools on. It is set before the first scene.</summary>
     public static bool LogEnabled { get; set; }
 }
 
@@ -35,6 +35,10 @@ public sealed class GameMain : Component
         (Stage.Device.FrameRate, Stage.Device.KeepScreenAwake, Stage.Device.MultiTouch) = (60, true, false);
         Node.KeepAcrossScenes();
         Stage.Paused += OnPause;
+        if (!GameDefine.LogEnabled)
+            return;
+        Node.Add(new DebugHelper());
+        Stage.Root.Adopt(ResourceManager.LoadFromResource<Node>(ResourceType.Prefab, "Common/DebugUI")!).KeepAcrossScenes();
     }
 
     void OnPause(bool paused)

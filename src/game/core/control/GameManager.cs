@@ -8,7 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public readonly NPCManager nPCsManager = new();
     public readonly ProcessingDataBlock tempDataBlock = new();
     public readonly string dataPathHead = StaticData.streamAssetFolder_PC;
-    public TestingDatablock tesingDB = new();
+    public TestingDatablock tesingDB = new() { isTesting = false };
 
     /// <summary>The next map set-up is the return from a won battle.</summary>
     public bool comingFromBattle;

@@ -38,6 +38,8 @@ public sealed class SpriteManager
 
     public Sprite? GetCharChatFig_DiamondShape(int id) => Assets.Sprite($"PortraitDiamond/{(CharName)id}") ?? GetCharHeadProtrait(id);
 
+    public bool HasDiamondPortrait(int id) => Assets.Has($"PortraitDiamond/{(CharName)id}");
+
     public Sprite GetCharFig(int id) =>
         figFileName.TryGetValue(id, out string? file) ? GameManager.Instance.GetSpriteFromResource(ResourceType.Figure, file) : Blank;
 

@@ -1,0 +1,39 @@
+namespace Sanzhao.Devtools.Checks;
+
+/// <summary>Shows the pacing of the chapter's drops by beating a thousand wild enemies, on the running play-through.</summary>
+public static class Loot1000TimesTest
+{
+    const int Passes = 1000;
+
+    static GameData Hero => GameData.Current;
+
+    public static void Loot()
+    {
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            var drop = WildLoot.Draw();
+            Hero.AddExplorePoint();
+            if (drop is null)
+                continue;
+            var given = DataBaseAccess.AllItems[WildLoot.Wrap(drop)];
+            Hero.GetItem(given.ID, 1, true);
+            Log.Info($"第{pass}次探索{Announcement(given)}\n{Pacing(drop is CardInfo)}");
+        }
+    }
+
+    static string Announcement(ItemBase given) => given switch
+    {
+        CardInfo => $"获得秘籍：《{given.Name}》\n",
+        AccInfo => $"获得饰品：{given.Name}\n",
+        _ => $"获得物品：{given.Name}\n",
+    };
+
+    static string Pacing(bool isManual)
+    {
+        int chapter = Hero.CurrentChapter;
+        string explored = $"章节{chapter}\n 本章节期待探索次数{StaticData.expectedExploreTimes[chapter]} 已探索次数{Hero.exploreCount}";
+        return isManual
+            ? $"秘籍种子{Hero.MijiSeed} {explored}\n已获得秘籍{Hero.GotMijiPerChapt[chapter]} 期望获得秘籍{StaticData.expectedMijiDropCount[chapter]}"
+            : $"饰品种子{Hero.AccSeed} {explored}\n已获得饰品{Hero.GotAccPerChapt[chapter]} 期望获得饰品{StaticData.expectedAccDropCount[chapter]}";
+    }
+}
