@@ -31,6 +31,9 @@ public sealed class DropDown : Button
         }
     } = [];
 
+    /// <summary>Fills the gaps between the rows of the open list.</summary>
+    public Color ListColor { get; init; } = Color.Clear;
+
     public int Index { get; private set; }
 
     public void Choose(int index)
@@ -46,9 +49,9 @@ public sealed class DropDown : Button
     // The list hangs from the root, so that nothing clips or covers it.
     void Open()
     {
-        var rows = new Column("Rows") { Options.Select(Row) }.FillAcross();
+        var rows = new Column("Rows") { new Box("Ground", ListColor).Fill(), Options.Select(Row) }.FillAcross();
         var bounds = CanvasBounds;
-        float height = rows.Children.Take(VisibleRows).Sum(row => row.Height);
+        float height = rows.Children.OfType<Button>().Take(VisibleRows).Sum(row => row.Height);
         float top = bounds.Bottom + height <= Stage.CanvasSize.Y ? bounds.Bottom : bounds.Top - height;
         list = Stage.Root.Adopt(new Node($"{Name}List")
         {

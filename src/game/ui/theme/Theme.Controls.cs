@@ -65,6 +65,7 @@ public static partial class Theme
         new DropDown(name, RowSprite(chosen: false), Caption("", 52).FillAcross(12, 36), option => ListRow("Option", option, width, 52))
         {
             Options = options,
+            ListColor = Lacquer,
             HoverGrowth = 0,
         }.Sliced(22, 20).Sized(width, 52).With(Text("Arrow", "▼", size: TinySize).Tinted(BrightGold).At(Anchor.Right, -16));
 

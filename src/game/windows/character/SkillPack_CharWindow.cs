@@ -25,7 +25,7 @@ public sealed class SkillPack_CharWindow : Component
         Theme.Pager().At(Anchor.TopRight, -28, 28),
         WindowParts.Slots("Collections", itemsPerPage, columns: 7, () => SlotFace.Build(size: 124), gap: 11, rowGap: 28)
             .At(Anchor.Top, 0, 100),
-        Description.Strip("DesPack", "指向武学查看详情，点击即可上阵", propertyWidth: 400).FillAcross(24, 24).FillDown(420, 24),
+        Description.Strip("DesPack", "指向武学查看详情，点击即可上阵", propertyWidth: 380).FillAcross(24, 24).FillDown(420, 24),
     }.Fill();
 
     public void Init(Action<string> equip)

@@ -3,6 +3,8 @@ namespace Sanzhao.Windows;
 /// <summary>What every slot looks like: a framed icon on the colour of its rarity, with a count and a name plate.</summary>
 public sealed class SlotFace(Node node)
 {
+    const float ChosenGrowth = 1.08f;
+
     readonly Picture frameImage = node.Find<Picture>("ItemFrame"), itemBackGroundImage = node.Find<Picture>("BackGroundColor");
     readonly ImageExtent itemImage = node.Find<ImageExtent>("ItemImage");
     readonly Label itemNumber = node.Find<Label>("Numbers"), itemName = node.Find<Label>("NameBG/ItemName");
@@ -63,7 +65,12 @@ public sealed class SlotFace(Node node)
         itemImage.BuffHint(Vector2.One);
     }
 
-    public void Mark(bool isChosen) => frameImage.Sprite = Theme.Sprite(isChosen ? "SlotChosen" : "Slot");
+    public void Mark(bool isChosen)
+    {
+        frameImage.Sprite = Theme.Sprite(isChosen ? "SlotChosen" : "Slot");
+        frameImage.Scale = new(isChosen ? ChosenGrowth : 1);
+        nameBG.Find<Box>("Plate").Color = isChosen ? Theme.Cinnabar : Theme.Lacquer;
+    }
 
     void Dress(Sprite? icon, ItemBase? item)
     {

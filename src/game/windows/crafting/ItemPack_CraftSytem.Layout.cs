@@ -10,11 +10,11 @@ public sealed partial class ItemPack_CraftSytem
             Fire().CentredAt(Anchor.Bottom, 0, -44).Sized(90, 12),
             new Picture("SourceItemBg").Sized(120, 120).CentredAt(Anchor.Top, 0, 86),
             new Picture("SourceItemImage").Sized(104, 104).CentredAt(Anchor.Top, 0, 86)),
-        Theme.Panel("Board").FillAcross().Tall(184).At(Anchor.Top, 0, 430).With(Description.Frame(
+        Theme.TipBox("Board").FillAcross().Tall(184).At(Anchor.Top, 0, 430).With(Description.Frame(
             "DesPanel",
             "选一张配方，或将两三样东西搭配一试",
-            Theme.Heading("Title", size: Theme.DialogueSize).At(Anchor.TopLeft, 20, 4),
-            Theme.Paragraph("DesDetail", size: Theme.SmallSize).FillAcross(20, 20).FillDown(48, 4)).Fill(14)),
+            Theme.Heading("Title", size: Theme.DialogueSize).At(Anchor.TopLeft, 24, 10),
+            Theme.Paragraph("DesDetail", size: Theme.SmallSize).FillAcross(24, 24).FillDown(58, 8)).Fill(4)),
         new Row("Actions", gap: 48)
         {
             new Node("NumbersPack")

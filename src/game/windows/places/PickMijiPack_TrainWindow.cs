@@ -15,7 +15,7 @@ public sealed class PickMijiPack_TrainWindow : Component
         Theme.Note("Rule", "先择一门武学参悟，选定之后不可更改", Ground.Paper).At(Anchor.Top, 0, 106),
         Theme.Panel("PickArea").Sized(652, 428).At(Anchor.Top, 0, 148).With(
             WindowParts.Slots("SkillArea", 2, columns: 2, () => SlotFace.Build(size: 128), gap: 110).At(Anchor.Top, 0, 28),
-            Description.Strip("DesPack", "点选武学查看详情", propertyWidth: 270).Sized(604, 218).At(Anchor.Bottom, 0, -24)),
+            Description.Strip("DesPack", "点选武学查看详情", propertyWidth: 290).Sized(612, 222).At(Anchor.Bottom, 0, -20)),
         Theme.Button("ConfirmBtn", "选定", main: true, width: 280, height: 72).At(Anchor.Bottom, 0, -36),
     }.Fill();
 

@@ -20,7 +20,7 @@ public sealed class DesPack_PractiseWindow : Component
             new Row("LevelPack", gap: 14) { Theme.Note("CurrentLevelTitle", "当前境界"), Theme.Text("CurrentLevel", size: Theme.LargeSize) }
                 .At(Anchor.Top, 0, 106),
             Theme.Divider(380).At(Anchor.Top, 0, 154),
-            Theme.Paragraph("DesDetail", size: Theme.SmallSize).FillAcross(36, 36).FillDown(184, 204),
+            Theme.Paragraph("DesDetail").FillAcross(36, 36).FillDown(184, 204),
             Theme.Inset("SkillPtPack").Sized(424, 170).At(Anchor.Bottom, 0, -26).With(
                 Points("SkillPtNeededTitle", "所需技能点").CentredAt(Anchor.Top, -104, 46),
                 Points("SkillPtCurrentTitle", "现有技能点").CentredAt(Anchor.Top, 104, 46),
