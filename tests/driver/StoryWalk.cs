@@ -18,9 +18,12 @@ public static class StoryWalk
         player.HurryToTheEnding(answer, afterMove);
     }
 
-    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null)
+    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null) =>
+        player.HurryUntil(() => Stage.Scene.Name == nameof(SceneName.Ending), answer, afterMove);
+
+    public static void HurryUntil(this Player player, Func<bool> arrived, int answer = 0, Action? afterMove = null)
     {
-        for (int move = 0; Stage.Scene.Name != nameof(SceneName.Ending); move++)
+        for (int move = 0; !arrived(); move++)
         {
             if (move == MostMoves)
                 throw player.Stuck($"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}.");
