@@ -18,9 +18,8 @@ public static class StoryVerbs
         {
             player.Visit(place);
             player.Click(GameManager.Instance.nPCsManager.intrinsicNpcs.ContainsKey(place) ? "NPCs/NPC0" : "FunctionBtn");
-            // A hall's own button has the same name, and must not be pressed by the way.
-            if (player.TryFind("PickedMijiPack") is null && player.CanClick("FunctionBtn"))
-                player.Click("FunctionBtn");
+            if (player.CanClick("ButtonPack/FunctionBtn"))
+                player.Click("ButtonPack/FunctionBtn");
         }
 
         public void ChoosePerson(CharName person) =>

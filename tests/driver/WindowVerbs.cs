@@ -131,7 +131,9 @@ public static class WindowVerbs
         public void Load(int slot)
         {
             var scene = Stage.Root.Children[0];
-            player.ClickWhenReady(Stage.Scene.Name == nameof(SceneName.Start) ? "Continue" : "Main/Tags/Tab1");
+            bool isOnTitle = Stage.Scene.Name == nameof(SceneName.Start);
+            player.WaitUntil(() => !isOnTitle || player.CanClick("StartGame"), "the title's entries to come to rest");
+            player.Click(isOnTitle ? "Continue" : "Main/Tags/Tab1");
             player.PressSlot(slot);
             player.WaitUntil(() => !scene.IsAlive, "the saved map");
         }

@@ -174,7 +174,7 @@ public class PanelTests
     }
 
     static List<ItemInInventory> Medicines(Player player) =>
-        [.. player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)];
+        [.. player.Visible<ItemInInventory>().Where(slot => slot.ThisItem is not null)];
 
     static SupplyInfo Stock(string id, int count, int health = 0)
     {

@@ -16,7 +16,8 @@ public abstract class AtTheWindows : OnTheMap
     protected static CardInfo Manual(string id) => DataBaseAccess.AllMiji[id] =
         Known(id, new CardInfo { type = ItemType.MiJi, itemLevel = ItemLevel.green, trainRatio_Steps = [10, 20, 30, 40] });
 
-    protected static AccInfo Accessory(string id) => DataBaseAccess.AllAccessories[id] = Known(id, new AccInfo { type = ItemType.Accessory });
+    protected static AccInfo Accessory(string id) =>
+        DataBaseAccess.AllAccessories[id] = Known(id, new AccInfo { type = ItemType.Accessory });
 
     protected static T Owned<T>(T item, int count = 1) where T : ItemBase
     {

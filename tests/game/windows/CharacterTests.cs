@@ -65,7 +65,8 @@ public sealed class CharacterTests : AtTheWindows
         foreach (int fellow in fellows.Take(3))
             player.ToggleFellow((CharName)fellow);
         Assert.False(player.CanClick("RightButton"));
-        Assert.Equal($"当前上阵伙伴(2/2): {FellowStateInfo.NameOf(fellows[0])}  {FellowStateInfo.NameOf(fellows[1])}  ", player.Read("EquipSummary"));
+        string[] names = [.. fellows.Select(FellowStateInfo.NameOf)];
+        Assert.Equal($"当前上阵伙伴(2/2): {names[0]}  {names[1]}  ", player.Read("EquipSummary"));
 
         player.ToggleFellow((CharName)fellows[0]);
         player.ToggleFellow((CharName)fellows[2]);
@@ -79,7 +80,8 @@ public sealed class CharacterTests : AtTheWindows
         State.fellowStates[(int)CharName.胭脂] = new FellowStateInfo((int)CharName.胭脂) { inTeam = true, affinity = 50 };
         player.Open(WindowType.人物);
         player.ChooseFellow(CharName.胭脂);
-        IEnumerable<float> Fills() => player.Find("AfinityPack").FindAll<Picture>().Where(bar => bar.Name == "BarFill").Select(bar => bar.FillAmount);
+        IEnumerable<float> Fills() =>
+            player.Find("AfinityPack").FindAll<Picture>().Where(bar => bar.Name == "BarFill").Select(bar => bar.FillAmount);
         player.Wait(0.75f);
         Assert.Equal([1, 0.25f, 0, 0, 0], Fills(), (expected, shown) => Math.Abs(expected - shown) < 0.1f);
         player.Wait(0.8f);
@@ -93,7 +95,8 @@ public sealed class CharacterTests : AtTheWindows
         var info = DataBaseAccess.AllFellows[(int)CharName.胭脂];
         info.rewardPlots = [new($"{TalkID.初见铁拐李}", 5)];
         info.rewardItems = [new(Owned(Accessory("旧钗")).ID, 1), new(Supply("点心").ID, 2)];
-        var state = State.fellowStates[info.npcID] = new(info.npcID) { inTeam = true, affinity = 100, rewardPlotHint = 5, rewardItemHint = true };
+        var state = State.fellowStates[info.npcID] = new(info.npcID) { inTeam = true, affinity = 100 };
+        (state.rewardPlotHint, state.rewardItemHint) = (5, true);
         player.Open(WindowType.人物);
         var card = player.ChooseFellow(CharName.胭脂);
         Assert.False(player.CanClick("ItemRewardBtn"));

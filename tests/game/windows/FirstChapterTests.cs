@@ -45,6 +45,7 @@ public sealed class FirstChapterTests : IDisposable
             player.UseItem(item);
             player.WaitForText(nextLesson);
         }
+        player.CloseWindow();
         player.Open(WindowType.人物);
         player.EquipManual(FirstManual);
         player.WaitForText("休息一晚");
@@ -57,7 +58,8 @@ public sealed class FirstChapterTests : IDisposable
     void ComeBackTo(WindowType window)
     {
         player.HurryUntil(() => State.UnlockedButtons.Contains(window) && State.CurrentAction >= 3
-            && GameManager.Instance.GameMode == GameMode.Normal && !GameManager.Instance.IsInBattle && !ConfirmWarningPanel.Instance.IsOpen);
+            && GameManager.Instance.GameMode == GameMode.Normal && !GameManager.Instance.IsInBattle
+            && !ConfirmWarningPanel.Instance.IsOpen);
         // The fights that were passed over would have paid for this.
         (State.Money, State.currentSP) = (State.Money + 300, State.currentSP + 100);
     }

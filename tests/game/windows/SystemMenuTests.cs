@@ -113,6 +113,21 @@ public sealed class SystemMenuTests : AtTheWindows
     }
 
     [Fact]
+    public void ABattlesMenuNeitherSavesNorLoadsAndCanLeaveForAnotherGame()
+    {
+        GameManager.Instance.SaveData(1);
+        GameManager.Instance.StartBattle(1, null);
+        player.WaitUntil(() => player.IsFighting, "the battle");
+        player.WaitForMove();
+        player.Click("SystemBtn");
+        Assert.True(player.CanClick("Music/Slider") && !player.CanClick("Tags/Tab0") && !player.CanClick("Tags/Tab1"));
+        player.QuitToTitle();
+        player.Load(1);
+        player.WaitForMap();
+        Assert.Equal(Map.安永镇, State.CurrentMap);
+    }
+
+    [Fact]
     public void TheBookNamesWhatWasEverOwnedAndKeepsTheRestSecret()
     {
         DataBaseAccess.AllFood.Clear();

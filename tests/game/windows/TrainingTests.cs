@@ -26,8 +26,9 @@ public sealed class TrainingTests : AtTheWindows
         player.Open(WindowType.修习);
         player.Click(player.LookUp("SkillPack", "拳1"));
         player.Click("TrainBtn");
-        foreach (var key in new[] { Key.Escape, Key.T, Key.B })
-            player.Press(key);
+        player.Press(Key.Escape);
+        player.Press(Key.T);
+        player.Click("背包");
         player.Click(player.LookUp("SkillPack", "拳2"));
         player.Wait(1.5f);
         Assert.Equal((5, 1, 1, 5), (manual.mijiLvl, State.CurrentAction, State.Hunger, State.currentSP));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Theme;
 
-/// <summary>The kitchen stove and the medicine furnace of the crafting bench. Both have their fire low in the middle, and room above.</summary>
+/// <summary>The kitchen stove and the medicine furnace of the crafting bench. Each has its fire low in the middle.</summary>
 sealed class Hearths : IAssetSet
 {
     static readonly SKColor Ink = Palette.Ink, Bronze = Palette.SpringGreen.Mix(Palette.Indigo, 0.45f);
@@ -85,7 +85,8 @@ sealed class Hearths : IAssetSet
             for (int x = 170; x < 390; x += 28)
             {
                 float y = 268 - MathF.Pow((x + 9 - 280) / 38f, 2);
-                painting.Stroke(Shape.Line(x, y + 2, x, y - 18, x + 19, y - 18, x + 19, y - 2, x + 8, y - 2, x + 8, y - 10), 2, Palette.Gold, 0, Taper.Even);
+                var fret = Shape.Line(x, y + 2, x, y - 18, x + 19, y - 18, x + 19, y - 2, x + 8, y - 2, x + 8, y - 10);
+                painting.Stroke(fret, 2, Palette.Gold, 0, Taper.Even);
             }
         }
         Solid(painting, "M186 204C200 158 360 158 374 204Z", Bronze.Thin(0.7f));

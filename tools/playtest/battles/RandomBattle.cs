@@ -96,7 +96,7 @@ sealed class RandomBattle(int seed)
             return;
         player.Click("InventoryButton");
         player.Wait(1);
-        player.Click(random.Pick(player.Visible<ItemInInventory>().Where(slot => slot.thisItem is not null)).Node, MouseButton.Right);
+        player.Click(random.Pick(player.Visible<ItemInInventory>().Where(slot => slot.ThisItem is not null)).Node, MouseButton.Right);
         if (GameManager.Instance.GameMode == GameMode.Window)
             player.Press(Key.Escape);
     }

@@ -9,6 +9,7 @@ sealed class WindowShots : IGalleryArea
     public string Name => "windows";
 
     static GameData State => GameData.Current;
+    static string WordiestManual => Wordiest(DataBaseAccess.AllMiji.Values);
 
     public void Shoot(Studio studio)
     {
@@ -54,10 +55,10 @@ sealed class WindowShots : IGalleryArea
     {
         foreach (var (index, item) in DataBaseAccess.AllItems.Values.ExceptBy(State.learnedMiji.Keys, item => item.ID).Index())
             State.GetItem(item.ID, item is SupplyInfo ? 1 + index * 7 % 23 : 1, false);
-        State.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Values.Where(supply => supply.craftingMat.Count > 0).Select(supply => supply.ID));
-        foreach (string manual in DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 5 != 2).Append(Wordiest(DataBaseAccess.AllMiji.Values)))
+        State.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Keys.Where(id => DataBaseAccess.AllSupply[id].craftingMat.Count > 0));
+        foreach (string manual in DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 5 != 2).Append(WordiestManual))
             State.LearnMiji(manual, 2);
-        State.equippedMiji.AddRange(State.learnedMiji.Keys.Take(StaticData.maxEquippedSkill - 1));
+        State.equippedMiji.AddRange(State.learnedMiji.Keys.Except([WordiestManual]).Take(StaticData.maxEquippedSkill - 1));
         foreach (int fellow in DataBaseAccess.AllFellows.Keys)
             State.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = true, affinity = 50, rewardItemHint = fellow % 2 == 0 };
         (State.currentSP, State.Money, State.currentDay, State.MaxTili) = (1200, 12345, 188, 1024);
@@ -106,14 +107,14 @@ sealed class WindowShots : IGalleryArea
     {
         player.Open(WindowType.人物);
         player.Wear(DataBaseAccess.AllAccessories.Values.MaxBy(accessory => accessory.boostMaxAtk)!.ID, AccPos.乾);
-        player.Click(player.LookUp("AccContainer", Wordiest(DataBaseAccess.AllAccessories.Values.ExceptBy(State.equippedAcc.Values, item => item.ID))));
+        player.Click(player.LookUp("AccContainer", Wordiest(DataBaseAccess.AllAccessories.Values.Where(item => item.boostMaxAtk == 0))));
         Shot("hero");
         player.Click("AtkTitle/MaxValue");
         player.PressDown();
         Shot("hero-tip");
         player.Release();
         player.ChooseTab("武学");
-        player.Click(player.LookUp("Collections", Wordiest(State.learnedMiji.Keys.Except(State.equippedMiji).Select(id => DataBaseAccess.AllMiji[id]))));
+        player.Click(player.LookUp("Collections", WordiestManual));
         Shot("manuals");
         player.ToggleFellow(CharName.连城惊梦);
         player.ToggleFellow(CharName.冲夷);
@@ -127,7 +128,7 @@ sealed class WindowShots : IGalleryArea
         player.Open(WindowType.修习);
         player.Click("SkillPack/Slot4");
         Shot("practise");
-        player.Click(player.LookUp("SkillPack", Wordiest(DataBaseAccess.AllMiji.Values)));
+        player.Click(player.LookUp("SkillPack", WordiestManual));
         player.Wait(1);
         player.Click("TrainBtn");
         Shot("practising", 0.5f);
@@ -159,10 +160,17 @@ sealed class WindowShots : IGalleryArea
         Shot("saves");
         player.ChooseTab("图鉴");
         player.Click("CollectionPack/Tags/Tab2");
-        player.Click(player.LookUp("ItemPack", Wordiest(DataBaseAccess.AllMiji.Values)));
+        player.Click(player.LookUp("ItemPack", WordiestManual));
         Shot("collection");
+        player.CloseWindow();
+        GameManager.Instance.StartBattle(1, null);
+        player.WaitUntil(() => player.IsFighting, "the battle");
+        player.WaitForMove();
+        player.Click("SystemBtn");
+        Shot("battle-menu");
         player.QuitToTitle();
-        player.ClickWhenReady("Continue");
+        player.WaitUntil(() => player.CanClick("StartGame"), "the title's entries to come to rest");
+        player.Click("Continue");
         Shot("title-load", 2);
         player.Click("Close");
         player.Click("System");

@@ -119,7 +119,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
 
     void OnChooseTheItem(ItemInInventory slot)
     {
-        if (items.IndexOf(slot) == currentChosenIndex || slot.thisItem is not { } item)
+        if (items.IndexOf(slot) == currentChosenIndex || slot.ThisItem is not { } item)
             return;
         items.ElementAtOrDefault(currentChosenIndex)?.UnChooseItem();
         currentChosenIndex = items.IndexOf(slot);
@@ -132,7 +132,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     void UseItem()
     {
         var slot = items[currentChosenIndex];
-        if (slot.thisItem is not { } item || !TryTake(item))
+        if (slot.ThisItem is not { } item || !TryTake(item))
             return;
         if (gd.ownedItems.TryGetValue(item.ID, out int left))
             slot.ChangeItemNumber(left, false);
@@ -142,7 +142,7 @@ public sealed partial class InventoryWindowInBattle : MonoBase
 
     void UseItem(ItemInInventory slot)
     {
-        if (slot.thisItem is { } item && TryTake(item))
+        if (slot.ThisItem is { } item && TryTake(item))
             ShowAllItem();
     }
 

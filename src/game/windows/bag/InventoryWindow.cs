@@ -75,7 +75,7 @@ public sealed partial class InventoryWindow : WindowBase
 
     void OnChooseTheItem(ItemInInventory slot)
     {
-        if (slot == chosen || slot.thisItem is not { } item)
+        if (slot == chosen || slot.ThisItem is not { } item)
             return;
         chosen?.UnChooseItem();
         chosen = slot;
@@ -85,7 +85,7 @@ public sealed partial class InventoryWindow : WindowBase
 
     void UseItem()
     {
-        if (chosen?.thisItem is not { } item || !Consume(item))
+        if (chosen?.ThisItem is not { } item || !Consume(item))
             return;
         if (gd.ownedItems.TryGetValue(item.ID, out int left))
             chosen.ChangeItemNumber(left, isNeedToResetFrame: false);
@@ -95,7 +95,7 @@ public sealed partial class InventoryWindow : WindowBase
 
     void UseItem(ItemInInventory slot)
     {
-        if (Consume(slot.thisItem!))
+        if (Consume(slot.ThisItem!))
             ShowAllItem();
     }
 

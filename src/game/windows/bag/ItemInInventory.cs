@@ -9,9 +9,9 @@ public sealed class ItemInInventory : Component
     SlotFace face = null!;
 
     /// <summary>None in an empty slot.</summary>
-    public ItemBase? thisItem { get; private set; }
+    public ItemBase? ThisItem { get; private set; }
 
-    public bool isEmpty => thisItem is null;
+    public bool isEmpty => ThisItem is null;
 
     public Sprite? Icon => face.Icon.Sprite;
 
@@ -30,7 +30,7 @@ public sealed class ItemInInventory : Component
     /// <param name="HideInfo">Shows only an outline, which takes no pointer.</param>
     public void SetItem(ItemBase item, int Numbers, bool mijiShowSkill, bool HideInfo)
     {
-        thisItem = item;
+        ThisItem = item;
         var sprites = SpriteManager.Instance;
         var icon = mijiShowSkill && item.type == ItemType.MiJi ? sprites.GetSkillIcon(item.ID) : sprites.GetItemIconImage(item.ID);
         face.Show(item, icon, Numbers, HideInfo);
@@ -47,7 +47,7 @@ public sealed class ItemInInventory : Component
 
     public void SetToEmpty()
     {
-        thisItem = null;
+        ThisItem = null;
         face.Clear();
     }
 
@@ -73,7 +73,7 @@ public sealed class ItemInInventory : Component
 
     void OnRightClickButton()
     {
-        if (thisItem is { notUsable: false })
+        if (ThisItem is { notUsable: false })
             OnRightClickThisButton?.Invoke(this);
     }
 

@@ -27,7 +27,7 @@ public sealed class AccPack_CharWindow : Component
         foreach (var slot in itemSlots)
         {
             slot.Init();
-            slot.OnHoverThisButton = hovered => ShowAccDes(hovered.thisItem as AccInfo);
+            slot.OnHoverThisButton = hovered => ShowAccDes(hovered.ThisItem as AccInfo);
             (slot.OnClickThisButton, slot.OnExitThisButton) = (ShowButtonPack, description.ClearDes);
         }
         pager.Turned += ShowAllItem;
@@ -57,7 +57,7 @@ public sealed class AccPack_CharWindow : Component
 
     void ShowButtonPack(ItemInInventory slot)
     {
-        string id = slot.thisItem!.ID;
+        string id = slot.ThisItem!.ID;
         ExtentedButtonPack.Instance.ShowButton(
             ["装备<color=#E1B380FF> 乾</color>位", "装备<color=#E1B380FF> 坤</color>位"],
             [() => Equip(id, AccPos.乾), () => Equip(id, AccPos.坤)],

@@ -68,7 +68,7 @@ public sealed class SkillPack_CharWindow : Component
     void OnClickSlot(ManualSlot slot)
     {
         string id = slot.id;
-        if (!Refuses(id))
+        if (!CheckMijiCanbeEquipped(id))
             ExtentedButtonPack.Instance.ShowButton(["上阵"], [() => EquipSkill(id)], slot.Face.Node);
     }
 
@@ -76,14 +76,15 @@ public sealed class SkillPack_CharWindow : Component
     {
         // A button that is still open could otherwise equip a tenth manual.
         ExtentedButtonPack.Instance.Hide();
-        if (Refuses(slot.id))
+        if (CheckMijiCanbeEquipped(slot.id))
             return;
         EquipSkill(slot.id);
         // The next manual has moved under the pointer.
         Hover(slot.id == "" ? null : slot);
     }
 
-    bool Refuses(string id)
+    /// <summary>True when the manual is refused, which the pane then says.</summary>
+    bool CheckMijiCanbeEquipped(string id)
     {
         bool isEquipped = gd.equippedMiji.Contains(id);
         if (!isEquipped && gd.equippedMiji.Count < StaticData.maxEquippedSkill)

@@ -53,13 +53,14 @@ public static class WindowParts
     }
 
     /// <summary>Everything there is to know about a manual at its present level.</summary>
-    public static string RulesOf(CardInfo manual) => FunctionScript.GetSkillDes(manual) + TermsOf(manual);
+    public static string RulesOf(CardInfo manual) => (FunctionScript.GetSkillDes(manual) + TermsOf(manual)).TrimEnd();
 
     public static string TermsOf(CardInfo manual) =>
-        (FunctionScript.GetSkillCost(manual) + FunctionScript.GetSkillTargetDes(manual) + FunctionScript.GetCastTimesCost(manual)).TrimEnd();
+        FunctionScript.GetSkillCost(manual) + FunctionScript.GetSkillTargetDes(manual) + FunctionScript.GetCastTimesCost(manual);
 
     /// <summary>A panel for a row of tabs to stand on.</summary>
-    public static Picture UnderTabs(string name, Ground ground = Ground.Lacquer) => Theme.Panel(name, ground).FillAcross().FillDown(TabHeight - 2);
+    public static Picture UnderTabs(string name, Ground ground = Ground.Lacquer) =>
+        Theme.Panel(name, ground).FillAcross().FillDown(TabHeight - 2);
 
     public static Row TabsOnTop(string name, float tabWidth, params IEnumerable<string> captions) =>
         Theme.Tabs(name, tabWidth, captions).At(Anchor.TopLeft, 16);

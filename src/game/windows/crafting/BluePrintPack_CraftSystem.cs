@@ -71,7 +71,8 @@ public sealed class BluePrintPack_CraftSystem : CraftingList
     }
 
     bool ItemMeetStandard(SupplyInfo recipe) =>
-        recipe.type == (currentTag == FoodTab ? ItemType.Food : ItemType.Medicine) && (!onlyUsableToggle.IsOn || Recipes.CanMake(recipe, 1));
+        recipe.type == (currentTag == FoodTab ? ItemType.Food : ItemType.Medicine)
+        && (!onlyUsableToggle.IsOn || Recipes.CanMake(recipe, 1));
 
     void OnClickItem(int index)
     {

@@ -12,13 +12,15 @@ public sealed class CraftSystemWindow : WindowBase
     BluePrintPack_CraftSystem bluePrintPack => Node.Find<BluePrintPack_CraftSystem>("Page/Lists/BluePrintPack");
     InventoryPack_CraftSystem inventoryPack => Node.Find<InventoryPack_CraftSystem>("Page/Lists/InventoryPack");
     List<TriedItemsStruct> triedItems => itemPack.triedItems;
+    CraftingList ShownList => tags.Chosen == BluePrintMode ? bluePrintPack : inventoryPack;
 
     [Template("Window/CraftSystemWindow")]
     static Node Build() => Theme.Window("CraftSystemWindow", "制 作").With(new CraftSystemWindow())
         .With(new UIAnim_Crafting("TitleFrame", "Page/Tags", "Page/Lists", "Page/ItemPack"))
         .With(new Node("Page")
         {
-            WindowParts.UnderTabs("Lists").Wide(680).At(Anchor.Left).With(BluePrintPack_CraftSystem.Build(), InventoryPack_CraftSystem.Build()),
+            WindowParts.UnderTabs("Lists").Wide(680).At(Anchor.Left)
+                .With(BluePrintPack_CraftSystem.Build(), InventoryPack_CraftSystem.Build()),
             WindowParts.TabsOnTop("Tags", 200, "依方制作", "自由搭配"),
             ItemPack_CraftSytem.Build().Wide(770).FillDown().At(Anchor.Right),
         }.AsPage());
@@ -31,7 +33,7 @@ public sealed class CraftSystemWindow : WindowBase
         inventoryPack.Init();
         inventoryPack.triedItems = triedItems;
         tags.Clicked += index => OnClickTag(index, isNeedSound: true);
-        bluePrintPack.OnClickItemAct = itemPack.ChooseBluePrint;
+        bluePrintPack.OnClickItemAct = itemPack.OnClickBluePrint;
         bluePrintPack.OnClickTagAct = inventoryPack.OnClickTagAct = itemPack.ChangeCenterSprite;
         bluePrintPack.OnClickTagAct += _ => itemPack.InitPanel();
         inventoryPack.OnClickItemAct = AddTriedItem;
@@ -57,8 +59,6 @@ public sealed class CraftSystemWindow : WindowBase
         itemPack.ShowNumberPack(false);
     }
 
-    CraftingList ShownList => tags.Chosen == BluePrintMode ? bluePrintPack : inventoryPack;
-
     void AddTriedItem(TriedItemsStruct item)
     {
         int picked = triedItems.FindIndex(tried => tried.id == item.id);
@@ -71,14 +71,14 @@ public sealed class CraftSystemWindow : WindowBase
         {
             itemPack.ShowItemDes(DataBaseAccess.AllItems[item.id]);
             triedItems.Add(item);
-            inventoryPack.ChangeFrame(item, isChosen: true);
+            inventoryPack.ChangeFrameviaIndexOfOwnedIndex(item, isChosen: true);
         }
         itemPack.RefreshShowedItem();
     }
 
     void RemoveItems(int index)
     {
-        inventoryPack.ChangeFrame(triedItems[index], isChosen: false);
+        inventoryPack.ChangeFrameviaIndexOfOwnedIndex(triedItems[index], isChosen: false);
         triedItems.RemoveAt(index);
     }
 

@@ -27,7 +27,7 @@ public sealed class InventoryPack_CraftSystem : CraftingList
     public override void OnCombineButton() => ShowFirstPage();
 
     /// <summary>Does nothing for an item that is on another page or tab.</summary>
-    public void ChangeFrame(TriedItemsStruct item, bool isChosen)
+    public void ChangeFrameviaIndexOfOwnedIndex(TriedItemsStruct item, bool isChosen)
     {
         if (item.currentTab == currentTag)
             slotPool.ElementAtOrDefault(item.indexInInvSlots - FirstShown)?.Face.Mark(isChosen);
@@ -38,7 +38,7 @@ public sealed class InventoryPack_CraftSystem : CraftingList
         var owned = currentTag == FoodTab ? GameData.Current.ownedFood : GameData.Current.ownedMedi;
         pager.Deal(slotPool, owned.Select(entry => new ItemIDAndNum(entry.Key, entry.Value)).ToList(), (slot, entry) => slot.Show(entry));
         foreach (var item in triedItems)
-            ChangeFrame(item, isChosen: true);
+            ChangeFrameviaIndexOfOwnedIndex(item, isChosen: true);
     }
 
     void ClickOnItem(int index)

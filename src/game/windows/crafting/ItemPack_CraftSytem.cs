@@ -46,7 +46,7 @@ public sealed partial class ItemPack_CraftSytem : Component
 
     public void ChangeCenterSprite(int index) => (centerImg.Sprite, fireAnim.Visible) = (Theme.Sprite(centerImgSprite[index]), false);
 
-    public void ChooseBluePrint(SupplyInfo recipe)
+    public void OnClickBluePrint(SupplyInfo recipe)
     {
         SetCraftingNumber(1);
         ShowBluePrintItem(craftingBluePrint = recipe);

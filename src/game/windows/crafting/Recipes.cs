@@ -15,5 +15,7 @@ public static class Recipes
     /// <summary>The first food, or else the first medicine, whose materials are exactly these.</summary>
     public static SupplyInfo? Matching(IEnumerable<string> materials) =>
         DataBaseAccess.AllFood.Values.Concat(DataBaseAccess.AllMedis.Values)
-            .FirstOrDefault(recipe => recipe.craftingMat.Order(StringComparer.Ordinal).SequenceEqual(materials.Order(StringComparer.Ordinal)));
+            .FirstOrDefault(recipe => Sorted(recipe.craftingMat).SequenceEqual(Sorted(materials)));
+
+    static IEnumerable<string> Sorted(IEnumerable<string> ids) => ids.Order(StringComparer.Ordinal);
 }

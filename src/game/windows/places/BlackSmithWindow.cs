@@ -55,22 +55,25 @@ public sealed partial class BlackSmithWindow : WindowBase_RightPackLoction
         SendEvent(EventCode.ShowVfx, new vfxArgs(pack.clickedBtn, VFXName.CraftingFlare));
         pack.valueTxt.Text = $"{pack.ChangeTargetValue(ForgeStep)}";
         pack.ValueTextBuffEffect();
-        gd.UseActionPoint();
-        if (gd.health <= 0)
+        if (!ChangeMoneyAndAP())
             return;
-        PayTheSmith();
         gd.ReduceCraftingTimes(gd.CurrentChapter);
         UpdateCraftingTimesInfo(isAnim: true);
         CheckMinMustLessthanHigh();
     }
 
-    void PayTheSmith()
+    /// <summary>False when the time that passed killed the hero.</summary>
+    bool ChangeMoneyAndAP()
     {
+        gd.UseActionPoint();
+        if (gd.health <= 0)
+            return false;
         gd.ChangeMoney(-StaticData.blackSmithCostMoney);
         UpdateMoenyAndApText();
         actionText.Flash(Color.Red);
         moneyText.Flash(Color.Red);
         SendEvents(EventCode.OnUpdateActionValue, EventCode.OnUpdateMoney);
+        return true;
     }
 
     void UpdateMoenyAndApText() => (actionText.Text, moneyText.Text) = ($"{gd.CurrentAction}", $"{gd.Money}");

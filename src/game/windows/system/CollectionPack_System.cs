@@ -90,7 +90,7 @@ public sealed class CollectionPack_System : Component
         if (selectedItem != slot)
             selectedItem?.UnChooseItem();
         selectedItem = slot;
-        var item = slot.thisItem!;
+        var item = slot.ThisItem!;
         string text = item switch
         {
             CardInfo manual => WindowParts.RulesOf(manual),

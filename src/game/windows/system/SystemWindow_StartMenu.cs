@@ -12,7 +12,8 @@ public sealed class SystemWindow_StartMenu : Component
     {
         new SystemWindow_StartMenu(),
         Theme.Veil(),
-        Theme.Dialog("Main", "再续前缘", 1160, 700).With(SaveLoadPack_System.Build(new SaveLoadPack_System_StartMenu()).At(Anchor.Centre, 0, 12)),
+        Theme.Dialog("Main", "再续前缘", 1160, 700)
+            .With(SaveLoadPack_System.Build(new SaveLoadPack_System_StartMenu()).At(Anchor.Centre, 0, 12)),
         Theme.Dialog("Settings", "系统设置", 960, 400).With(SettingPack_System.Build().At(Anchor.Centre, 0, 12)),
     }.Fill();
 
