@@ -16,10 +16,10 @@ sealed class Studio(string filePrefix)
     }
 
     /// <summary>Ends the running game, if any, and starts another at the title.</summary>
-    public Player Start(ContentSet? content = null)
+    public Player Start(ContentSet? content = null, GameDefinition? game = null)
     {
         EndGame();
-        return player = new Player(new HeadlessHost(Game.Definition, content));
+        return player = new Player(new HeadlessHost(game ?? Game.Definition, content));
     }
 
     public void Shot(string name)
