@@ -9,32 +9,33 @@ public static class StoryWalk
 
     /// <summary>Plays a new game to its ending, giving the same answer to every choice.</summary>
     /// <param name="afterMove">Called whenever the story rests.</param>
-    public static void HurryThroughStory(this Player player, int answer, Action? afterMove = null)
+    /// <param name="withSides">Plays every side story as soon as it begins, with the goods it asks for put into the bag.</param>
+    public static void HurryThroughStory(this Player player, int answer, Action? afterMove = null, bool withSides = false)
     {
         player.StartNewGame();
         player.SitThroughScene();
         foreach (int step in Enumerable.Range(0, StaticData.tutorialContent.Count - 1))
             player.Send(EventCode.FinishTutorial, step);
-        player.HurryToTheEnding(answer, afterMove);
+        player.HurryToTheEnding(answer, afterMove, withSides);
     }
 
-    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null) =>
-        player.HurryUntil(() => Stage.Scene.Name == nameof(SceneName.Ending), answer, afterMove);
+    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null, bool withSides = false) =>
+        player.HurryUntil(() => Stage.Scene.Name == nameof(SceneName.Ending), answer, afterMove, withSides);
 
-    public static void HurryUntil(this Player player, Func<bool> arrived, int answer = 0, Action? afterMove = null)
+    public static void HurryUntil(this Player player, Func<bool> arrived, int answer = 0, Action? afterMove = null, bool withSides = false)
     {
         for (int move = 0; !arrived(); move++)
         {
             if (move == MostMoves)
                 throw player.Stuck($"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}.");
             (State.health, State.Hunger) = (State.MaxHealth, State.MaxHunger);
-            MakeMove(player, answer);
+            MakeMove(player, answer, withSides);
             player.SitThroughScene();
             afterMove?.Invoke();
         }
     }
 
-    static void MakeMove(Player player, int answer)
+    static void MakeMove(Player player, int answer, bool withSides)
     {
         if (Stage.Scene.Name == nameof(SceneName.Battle))
         {
@@ -53,9 +54,13 @@ public static class StoryWalk
         {
             player.Press(Key.Escape);
         }
+        else if (withSides && State.sidePlotProgress.FirstOrDefault() is { } side)
+        {
+            FollowSideStory(player, side);
+        }
         else if (Stage.Root.FindFirst<BaseScene>()!.ShownPlotHint.Keys.ToList() is [var marked])
         {
-            GoToMarker(player, marked);
+            GoToMarker(player, marked, State.mainPlotProgress);
         }
         else
         {
@@ -63,13 +68,28 @@ public static class StoryWalk
         }
     }
 
-    static void GoToMarker(Player player, WindowType marked)
+    static TriggerCondition TriggerOf(FlowProgress progress) => StoryFlowSystem.CurrentNode(progress)!.triggerCondition!;
+
+    static void FollowSideStory(Player player, FlowProgress side)
     {
-        var person = StoryFlowSystem.CurrentNode(State.mainPlotProgress)!.triggerCondition!.startingNPC;
+        var trigger = TriggerOf(side);
+        if (trigger.TryGetWindow(side.lastNodeCompletingDay) is [var place])
+        {
+            GoToMarker(player, place, side);
+            return;
+        }
+        foreach (var (item, count) in trigger.necessaryItems)
+            State.GetItem(item, count, false);
+        player.ClickWhenReady("睡觉");
+    }
+
+    static void GoToMarker(Player player, WindowType marked, FlowProgress progress)
+    {
+        var person = TriggerOf(progress).startingNPC;
         player.Visit(Enum.Parse<WindowType>($"{marked}".Split('_')[0]));
         if (player.TryFind("ButtonContainer") is not null)
             player.ClickText(LocationManager.Of(marked).locationName);
         if (person != TriggerCondition.Anybody && player.TryFind("LeftPack") is not null)
-            player.Chat(person, State.mainPlotProgress.flowName);
+            player.Chat(person, progress.flowName);
     }
 }

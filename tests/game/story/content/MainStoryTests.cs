@@ -12,4 +12,20 @@ public sealed class MainStoryTests
         new Player(host).HurryThroughStory(answer);
         Assert.Equal(8, GameData.Current.CurrentChapter);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EverySideStoryCanBePlayedToItsEndOnTheWay(int answer)
+    {
+        using var host = new HeadlessHost(Game.Definition) { FrameSeconds = 0.1f };
+        new Player(host).HurryThroughStory(answer, withSides: true);
+
+        var finished = GameData.Current.finishedPlot.Keys.Select(flow => flow.SeriesName());
+        string[] dependOnAnswers = ["月牙湖偶遇", "鎏金铜牌", "救治花向晚", "花钿子照顾花向晚", "花向晚离去"];
+        Assert.Empty(StoryFlowSystem.AllSideStories.Keys.Select(flow => flow.SeriesName()).Except(finished).Except(dependOnAnswers));
+        Assert.Empty(GameData.Current.failedPlot);
+        Assert.Empty(GameData.Current.shownPlotNPCs);
+    }
 }
