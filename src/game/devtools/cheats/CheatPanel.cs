@@ -23,7 +23,7 @@ public abstract class CheatPanel : Component
     protected Node Layout(string caption, int row, params IEnumerable<Node> commands)
     {
         var opener = Theme.Button("Open", caption, width: 96, height: 40).At(Anchor.Left, 4, 46 * row - 120);
-        opener.Clicked += () => panel.Visible = !panel.Visible;
+        opener.Clicked += Toggle;
         return new Node(GetType().Name)
         {
             this,
@@ -89,6 +89,13 @@ public abstract class CheatPanel : Component
     }
 
     protected T Chosen<T>(string path) where T : struct, Enum => Enum.GetValues<T>()[panel.Find<DropDown>(path).Index];
+
+    /// <summary>The panels lie over one another, so only one is open at a time.</summary>
+    void Toggle()
+    {
+        foreach (var other in Stage.Root.FindAll<CheatPanel>())
+            other.panel.Visible = other == this && !panel.Visible;
+    }
 
     static void Attempt(string name, Action run)
     {
