@@ -30,7 +30,7 @@ public sealed partial class ItemPack_CraftSytem
     static Node Material()
     {
         var slot = SlotFace.Build();
-        slot.Adopt(new Box("ItemCover", Theme.Ink) { Theme.Heading("Text", "不足", size: Theme.DialogueSize).Tinted(Theme.BrightRed) }.Fill())
+        slot.Adopt(new Box("ItemCover", Theme.Ink) { Theme.Heading("Text", "不足", size: Theme.DialogueSize).Tinted(Color.White) }.Fill())
             .SiblingIndex = slot.Find("ItemFrame").SiblingIndex;
         return slot;
     }
