@@ -54,7 +54,7 @@ sealed class Draughtsman(Sketchbook book, Painting painting)
                 painting.Fill(ShapeFrom(2), Colour(words[1]));
                 break;
             case "wash":
-                painting.Wash(ShapeFrom(2), Colour(words[1]).Thin(0.85f), bleed: 2.5f);
+                painting.Wash(ShapeFrom(2), Colour(words[1]).Thin(0.8f), bleed: 2.5f, rim: 0.7f, mottle: 0.8f);
                 break;
             case "glow":
                 painting.Fill(ShapeFrom(2), Colour(words[1]).Thin(0.85f), blur: place.MapRadius(4));
@@ -84,16 +84,28 @@ sealed class Draughtsman(Sketchbook book, Painting painting)
     void Body(Shape shape, SKColor colour)
     {
         float size = Math.Min(shape.Path.TightBounds.Width, shape.Path.TightBounds.Height), shade = Math.Min(size * 0.16f, 17);
-        painting.Fill(shape, colour.Mix(Palette.White, 0.36f));
+        painting.Fill(shape, colour.Mix(Palette.White, 0.45f));
         using (painting.Inside(shape))
         {
-            painting.Wash(shape, colour, bleed: 0.6f, rim: 0.5f, mottle: 0.6f);
+            painting.Wash(shape, colour, bleed: 0.6f, rim: 0.6f, mottle: 0.8f);
             var lit = shape.Transformed(SKMatrix.CreateTranslation(-shade, -shade * 0.8f));
             painting.Canvas.ClipPath(lit.Path, SKClipOperation.Difference, antialias: true);
             painting.Wash(shape, colour.Mix(Palette.Umber, 0.25f).Mix(Palette.Ink, 0.3f).Thin(0.5f), bleed: 0.6f, mottle: 0.7f);
         }
-        painting.Stroke(shape, Outline * Math.Clamp(0.4f + size / 130, 0.5f, 1.1f), Palette.Ink, dry: 0, Taper.Even);
+        Ink(shape, Outline * Math.Clamp(0.4f + size / 130, 0.5f, 1.1f));
         lastBody = shape;
+    }
+
+    /// <summary>A thin line closes the shape; swelling strokes over it show where the brush was pressed and lifted.</summary>
+    void Ink(Shape shape, float width)
+    {
+        const int ShortestStroke = 12;
+        painting.Stroke(shape, width * 0.75f, Palette.Ink, dry: 0, Taper.Even);
+        foreach (var contour in shape.Trace(2))
+        {
+            foreach (var stroke in contour.Chunk((int)painting.Chance.Range(50, 85)).Where(points => points.Length > ShortestStroke))
+                painting.Stroke(Shape.Line(stroke), width * painting.Chance.Range(1.1f, 1.75f), Palette.Ink, dry: 0.3f);
+        }
     }
 
     void Rod(Shape line, float width, SKColor colour)
