@@ -9,7 +9,7 @@ public class IconTests
         JsonNode.Parse(File.ReadAllText(Folders.Content($"Data/{file}_Data.json")))![list]!.AsArray().Select(item => (string)item!["ID"]!);
 
     [Fact]
-    public void EveryItemManualAndStatusHasAnIconAndNoIconIsLeftOver()
+    public void Every_item_manual_and_status_has_an_icon_and_no_icon_is_left_over()
     {
         var manuals = Ids("Card", "cards").ToList();
         var items = new[] { "Supply", "Accessory", "SpecialItem" }.SelectMany(file => Ids(file, "items")).Concat(manuals);

@@ -39,7 +39,10 @@ sealed class IconSet : IAssetSet
         draughtsman.Draw("BookLabel", tilted);
         draughtsman.Draw(id, tilted.PreConcat(SKMatrix.CreateScaleTranslation(0.6f, 0.6f, -3, 13)));
         foreach (var (index, character) in title.Index())
-            draft.Fill(Lettering.Glyph(character, -5 + (index - (title.Length - 1) / 2f) * 12.5f, -34, 14).Transformed(tilted), Palette.Ink);
+        {
+            float x = -5 + (index - (title.Length - 1) / 2f) * 12.5f;
+            draft.Fill(Lettering.Glyph(character, x, -34, 14).Transformed(tilted), Palette.Ink);
+        }
     });
 
     /// <summary>Drawn large, then fitted to the frame so that all icons weigh alike; a pale rim keeps the ink visible on lacquer.</summary>
