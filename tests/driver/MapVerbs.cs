@@ -44,6 +44,18 @@ public static class MapVerbs
         player.WaitForMap();
     }
 
+    /// <summary>Does something and waits for the scene load that it causes, also one of the scene that is already showing.</summary>
+    public static void LoadSceneBy(this Player player, Action cause)
+    {
+        bool loaded = false;
+        Stage.SceneLoaded += Notice;
+        cause();
+        player.WaitUntil(() => loaded, "the next scene");
+        Stage.SceneLoaded -= Notice;
+
+        void Notice(Scene scene) => loaded = true;
+    }
+
     public static void WaitForMap(this Player player)
     {
         player.WaitUntil(() => GameManager.Instance.GameMode == GameMode.Normal && !BlackScreenCtrl.IsCovering, "the map to answer");

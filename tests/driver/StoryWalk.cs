@@ -14,9 +14,15 @@ public static class StoryWalk
     {
         player.StartNewGame();
         player.SitThroughScene();
+        player.SkipTutorial();
+        player.HurryToTheEnding(answer, afterMove, withSides);
+    }
+
+    /// <summary>Ticks off every lesson but the last, which is to sleep.</summary>
+    public static void SkipTutorial(this Player player)
+    {
         foreach (int step in Enumerable.Range(0, StaticData.tutorialContent.Count - 1))
             player.Send(EventCode.FinishTutorial, step);
-        player.HurryToTheEnding(answer, afterMove, withSides);
     }
 
     public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null, bool withSides = false) =>

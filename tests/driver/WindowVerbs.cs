@@ -130,12 +130,10 @@ public static class WindowVerbs
         /// <summary>In the system menu, or from the title's entries. Returns once the saved map has loaded.</summary>
         public void Load(int slot)
         {
-            var scene = Stage.Root.Children[0];
             bool isOnTitle = Stage.Scene.Name == nameof(SceneName.Start);
             player.WaitUntil(() => !isOnTitle || player.CanClick("StartGame"), "the title's entries to come to rest");
             player.Click(isOnTitle ? "Continue" : "Main/Tags/Tab1");
-            player.PressSlot(slot);
-            player.WaitUntil(() => !scene.IsAlive, "the saved map");
+            player.LoadSceneBy(() => player.PressSlot(slot));
         }
 
         /// <summary>In the system menu.</summary>

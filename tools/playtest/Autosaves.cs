@@ -14,7 +14,7 @@ static class Autosaves
         {
             if (Stage.UserFolder.TryRead(AutoFile, out string? text, out _) && text != saves.LastOrDefault())
                 saves.Add(text);
-        });
+        }, withSides: true);
         return saves;
     }
 
@@ -22,10 +22,9 @@ static class Autosaves
     public static bool TryContinueFrom(this Player player, string text)
     {
         File.WriteAllText(Path.Combine(Stage.UserFolder.Path, AutoFile), text);
-        var leaving = Stage.Root.Children[0];
         if (!GameManager.Instance.TryLoadGame(SaveLoadManager.AutoSlot, out _))
             return false;
-        player.WaitUntil(() => !leaving.IsAlive, "the saved map");
+        player.LoadSceneBy(() => player.Host.Step());
         return true;
     }
 

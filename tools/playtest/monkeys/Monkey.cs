@@ -5,6 +5,7 @@ sealed class Monkey : IDisposable
 {
     const int ActionsBetweenChecks = 200;
     const int Remembered = 25;
+    const int Compared = 2;
 
     static readonly Key[] Keys = [.. InputManager.allWindowHotKeys.Keys, Key.Escape, Key.Escape, Key.Space, Key.Return, Key.P];
 
@@ -12,6 +13,7 @@ sealed class Monkey : IDisposable
     readonly HeadlessHost host;
     readonly Player player;
     readonly Queue<string> latest = [];
+    readonly Dictionary<string, int> timesClicked = [];
     int actions;
 
     /// <param name="save">None starts at the title.</param>
@@ -41,6 +43,17 @@ sealed class Monkey : IDisposable
         }
     }
 
+    /// <summary>Whatever was done to the game, its story must still lead to an ending.</summary>
+    public void FinishTheStory()
+    {
+        Rescue.ToAPlayableState(player);
+        if (Stage.Scene.Name == nameof(SceneName.Start))
+            return;
+        if (TutorialManager.Instance is { isShow: true })
+            player.SkipTutorial();
+        player.HurryToTheEnding(random.Next(3));
+    }
+
     public void Dispose() => host.Dispose();
 
     /// <summary>The hurried story earns nothing, and an empty purse and bag would leave most buttons refusing.</summary>
@@ -60,6 +73,9 @@ sealed class Monkey : IDisposable
     {
         switch (random.Next(100))
         {
+            case < 10:
+                Note("make progress", MakeProgress);
+                break;
             case < 52:
                 ClickATarget(MouseButton.Left);
                 break;
@@ -88,13 +104,40 @@ sealed class Monkey : IDisposable
         }
     }
 
+    /// <summary>It prefers what it has tried least, or it would spend its life in the menu and the glossary, which are always in reach.</summary>
     void ClickATarget(MouseButton button)
     {
-        var target = random.Some(player.Visible<PointerTarget>(), int.MaxValue).FirstOrDefault(target => player.CanClick(target.Node));
-        if (target is null)
+        var reachable = random.Some(player.Visible<PointerTarget>(), int.MaxValue).Select(target => target.Node).Where(player.CanClick);
+        if (reachable.Take(Compared).MinBy(node => timesClicked.GetValueOrDefault(node.Path)) is not { } chosen || IsWornOut(chosen))
+        {
             Note("wait", () => player.Wait(0.5f));
-        else
-            Note($"{button} click {target.Node.Path}", () => player.Click(target.Node, button));
+            return;
+        }
+        timesClicked[chosen.Path] = timesClicked.GetValueOrDefault(chosen.Path) + 1;
+        Note($"{button} click {chosen.Path}", () => player.Click(chosen, button));
+    }
+
+    bool IsWornOut(Node node) => node.Name is "QuestionMark" or "SystemSettings" && random.Next(5) > 0;
+
+    /// <summary>Chance alone seldom finds the story's next step or finishes a turn of a battle.</summary>
+    void MakeProgress()
+    {
+        if (player.IsFighting)
+        {
+            if (player.CanClick("Board/Attack"))
+                player.Click("Board/Attack");
+            else
+                DragACard();
+        }
+        else if (player.Visible<BaseScene>().FirstOrDefault() is { ShownPlotHint.Count: > 0 } map
+            && $"{random.Pick(map.ShownPlotHint.Keys)}".Split('_')[0] is var place && player.CanClick($"Places/{place}"))
+        {
+            player.Click($"Places/{place}");
+        }
+        else if (player.CanClick("Close"))
+        {
+            player.Click("Close");
+        }
     }
 
     /// <summary>What real devices do besides tidy clicks: a button left down, a second button, the wheel, text, a lost window.</summary>
@@ -142,6 +185,8 @@ sealed class Monkey : IDisposable
             if (GameManager.Instance.ReadSlot(slot).Damage is { } damage)
                 throw player.Stuck($"Slot {slot} will not load: {damage}");
         }
+        if (GameManager.Instance.GameMode == GameMode.Normal && GameData.Current.currentDay > 1 && random.Next(4) == 0)
+            Note("pick a fight", () => GameManager.Instance.StartBattle(random.Pick(StaticData.JungleMonstersOf(GameData.Current.CurrentChapter)), null));
     }
 
     void Note(string action, Action perform)

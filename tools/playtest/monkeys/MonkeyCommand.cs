@@ -26,6 +26,7 @@ sealed class MonkeyCommand : ICommand
                 string where = $"{GameManager.Instance.GameMode}";
                 seen[where] = seen.GetValueOrDefault(where) + 1;
             }
+            monkey.FinishTheStory();
         }
         Console.WriteLine($"{actions} actions; by mode: {string.Join(", ", seen.Select(mode => $"{mode.Key} {mode.Value}"))}");
         return 0;
