@@ -64,9 +64,14 @@ public static class StoryWalk
         {
             FollowSideStory(player, side);
         }
-        else if (Stage.Root.FindFirst<BaseScene>()!.ShownPlotHint.Keys.ToList() is [var marked])
+        else if (player.MainMarkers is [var marked])
         {
-            GoToMarker(player, marked, State.mainPlotProgress);
+            player.GoToMarker(marked, State.mainPlotProgress);
+        }
+        else if (HomeOfTheStory() is { } home && home != State.CurrentMap)
+        {
+            State.Money += YiZhanWindow.Fare;
+            player.TravelTo(home);
         }
         else
         {
@@ -74,28 +79,20 @@ public static class StoryWalk
         }
     }
 
-    static TriggerCondition TriggerOf(FlowProgress progress) => StoryFlowSystem.CurrentNode(progress)!.triggerCondition!;
+    /// <summary>The map of the place where the main story waits, unless several maps have that place.</summary>
+    static Map? HomeOfTheStory() => StoryFlowSystem.CurrentNode(State.mainPlotProgress)?.triggerCondition?.stratingLocations is [var awaited]
+        && PlaceTable.Load().Find(place => place.type == awaited || place.subLocations.Contains(awaited))?.spots is [var spot] ? spot.map : null;
 
     static void FollowSideStory(Player player, FlowProgress side)
     {
-        var trigger = TriggerOf(side);
+        var trigger = StoryFlowSystem.CurrentNode(side)!.triggerCondition!;
         if (trigger.TryGetWindow(side.lastNodeCompletingDay) is [var place])
         {
-            GoToMarker(player, place, side);
+            player.GoToMarker(place, side);
             return;
         }
         foreach (var (item, count) in trigger.necessaryItems)
             State.GetItem(item, count, false);
         player.ClickWhenReady("睡觉");
-    }
-
-    static void GoToMarker(Player player, WindowType marked, FlowProgress progress)
-    {
-        var person = TriggerOf(progress).startingNPC;
-        player.Visit(Enum.Parse<WindowType>($"{marked}".Split('_')[0]));
-        if (player.TryFind("ButtonContainer") is not null)
-            player.ClickText(LocationManager.Of(marked).locationName);
-        if (person != TriggerCondition.Anybody && player.TryFind("LeftPack") is not null)
-            player.Chat(person, progress.flowName);
     }
 }

@@ -55,6 +55,23 @@ public static class WindowVerbs
             player.Click("UseItem");
         }
 
+        /// <summary>From the map: does every lesson but the last, which is to sleep, each when the tutorial asks for it.</summary>
+        public void FollowTutorial()
+        {
+            player.WaitForText("神秘老者的包裹");
+            player.Open(WindowType.背包);
+            foreach (var (item, nextLesson) in new[] { ("Special0", "回复饱腹"), ("Food13", "回复气血"), ("Medi13", "学习"), ("Miji0", "上阵明月剑法") })
+            {
+                player.UseItem(item);
+                player.WaitForText(nextLesson);
+            }
+            player.CloseWindow();
+            player.Open(WindowType.人物);
+            player.EquipManual("Miji0");
+            player.WaitForText("休息一晚");
+            player.CloseWindow();
+        }
+
         public void EquipManual(string manualId) => player.ActOn("Tab1", "Collections", manualId, "上阵");
 
         public void UnequipManual(string manualId) => player.ActOn("Tab1", "SkillList", manualId, "下阵");

@@ -38,18 +38,7 @@ public sealed class FirstChapterTests : IDisposable
     void FollowTheTutorial()
     {
         player.HurryUntil(() => TutorialManager.Instance is { isShow: true });
-        player.WaitForText("神秘老者的包裹");
-        player.Open(WindowType.背包);
-        foreach (var (item, nextLesson) in new[] { ("Special0", "回复饱腹"), ("Food13", "回复气血"), ("Medi13", "学习"), (FirstManual, "上阵明月剑法") })
-        {
-            player.UseItem(item);
-            player.WaitForText(nextLesson);
-        }
-        player.CloseWindow();
-        player.Open(WindowType.人物);
-        player.EquipManual(FirstManual);
-        player.WaitForText("休息一晚");
-        player.CloseWindow();
+        player.FollowTutorial();
         player.HurryUntil(() => State.currentDay == 2);
         Assert.Equal([FirstManual], GameManager.Instance.GetSavedData(SaveLoadManager.AutoSlot)!.EquippedMiji);
     }

@@ -129,8 +129,8 @@ sealed class Monkey : IDisposable
             else
                 DragACard();
         }
-        else if (player.Visible<BaseScene>().FirstOrDefault() is { ShownPlotHint.Count: > 0 } map
-            && $"{random.Pick(map.ShownPlotHint.Keys)}".Split('_')[0] is var place && player.CanClick($"Places/{place}"))
+        else if (random.Some([.. player.MainMarkers, .. player.SideMarkers], 1) is [var marked]
+            && $"{marked}".Split('_')[0] is var place && player.CanClick($"Places/{place}"))
         {
             player.Click($"Places/{place}");
         }

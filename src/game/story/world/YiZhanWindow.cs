@@ -3,7 +3,7 @@ namespace Sanzhao.Story.World;
 /// <summary>The post station, which takes the hero to any map that the story has opened.</summary>
 public sealed partial class YiZhanWindow : WindowBase_RightPackLoction
 {
-    const int Fare = 20;
+    public const int Fare = 20;
     const int destinationsAmount = 5;
 
     Button setoutBtn = null!;
