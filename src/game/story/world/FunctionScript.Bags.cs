@@ -33,7 +33,8 @@ public static partial class FunctionScript
         }
         foreach (string recipe in info.rewardRecipes.Where(recipe => DataBaseAccess.AllItems[recipe].itemLevel != ItemLevel.white))
             Game.AddRecipe(recipe);
-        foreach (var item in info.rewardItems)
+        // A hall may have taught the same manual already.
+        foreach (var item in info.rewardItems.Where(item => !Game.learnedMiji.ContainsKey(item.id)))
             Rewards.GiveAsLoot(item.id, item.numbers, namesAccessories: false);
     }
 

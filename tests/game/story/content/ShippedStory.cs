@@ -22,6 +22,7 @@ sealed class ShippedStory
             var maps = place["spots"]!.AsArray().Select(spot => Enum.Parse<Map>((string)spot!["map"]!)).ToList();
             foreach (var name in (place["subLocations"]?.AsArray() ?? []).Append(place["type"]))
                 MapsOf[Enum.Parse<WindowType>((string)name!)] = maps;
+            WindowOf[Enum.Parse<WindowType>((string)place["type"]!)] = (string)place["window"]!;
         }
     }
 
@@ -33,6 +34,10 @@ sealed class ShippedStory
     public HashSet<string> Items { get; }
     public HashSet<CharName> Fellows { get; }
     public Dictionary<WindowType, List<Map>> MapsOf { get; } = [];
+    public Dictionary<WindowType, string> WindowOf { get; } = [];
+
+    public IEnumerable<string> AffinityScenes =>
+        Rows("Data/Fellow_Data.json", "fellows").SelectMany(fellow => fellow["rewardPlots"]!.AsArray()).Select(plot => (string)plot!["id"]!);
 
     public IEnumerable<(StoryFlow Flow, FlowNode Node, string Where)> Nodes =>
         Main.Values.Concat(Side.Values).SelectMany(flow => flow.nodes.Select((node, index) => (flow, node, $"{flow} node {index}")));

@@ -127,6 +127,19 @@ public sealed class StoryContentTests
     }
 
     [Fact]
+    public void EveryDialogueIsWrittenAndHasItsMoment()
+    {
+        var told = story.Nodes.Select(entry => entry.Node.plotTalkInfo ?? new())
+            .SelectMany(talks => new[] { $"{talks.completingTalkID}", $"{talks.boringTalkID}" }).Concat(story.AffinityScenes).ToHashSet();
+        foreach (string talk in Enum.GetNames<TalkID>().Except([nameof(TalkID.NULL)]))
+        {
+            story.Require(story.Dialogues.ContainsKey(talk), talk, "is not written");
+            story.Require(told.Contains(talk), talk, "no flow or companion leads to it");
+        }
+        story.AssertSound();
+    }
+
+    [Fact]
     public void PicturesArePainted()
     {
         var pictures = story.Nodes.Select(entry => entry.Node.baseInfo?.illustrationName ?? "").Except([""])

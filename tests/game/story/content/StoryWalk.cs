@@ -35,6 +35,7 @@ sealed class StoryWalk(ShippedStory story)
 
     void Walk(FlowName name, Moment now)
     {
+        story.Require(!now.Passed.Contains(name), $"{name}", "the story runs in a circle here");
         if (now.Passed.Contains(name) || !(now.IsMain ? story.Main : story.Side).TryGetValue(name, out var flow))
             return;
         reached.Add(name);
