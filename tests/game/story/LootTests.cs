@@ -3,6 +3,14 @@ namespace Sanzhao.Tests.Story;
 public sealed class LootTests : InAStory
 {
     [Fact]
+    public void ABundleLeavesOutTheManualsThatTheHeroKnows()
+    {
+        State.LearnMiji("Miji1", 1);
+        FunctionScript.CertainLoot(new SpecialInfo { rewardItems = [new("Miji1", 1), new("Miji2", 1)] });
+        Assert.Equal(["Miji2"], State.ownedMiji);
+    }
+
+    [Fact]
     public void AChapterDropsWhatItPlansOverItsExpectedExplorationsAndNothingTwice()
     {
         State.MijiSeed = 0;
