@@ -36,8 +36,8 @@ sealed class ShippedStory
     public Dictionary<WindowType, List<Map>> MapsOf { get; } = [];
     public Dictionary<WindowType, string> WindowOf { get; } = [];
 
-    public IEnumerable<string> AffinityScenes =>
-        Rows("Data/Fellow_Data.json", "fellows").SelectMany(fellow => fellow["rewardPlots"]!.AsArray()).Select(plot => (string)plot!["id"]!);
+    public IEnumerable<string> AffinityScenes => Rows("Data/Fellow_Data.json", "fellows")
+        .SelectMany(fellow => fellow["rewardPlots"]!.AsArray()).Select(plot => (string)plot!["id"]!);
 
     public IEnumerable<(StoryFlow Flow, FlowNode Node, string Where)> Nodes =>
         Main.Values.Concat(Side.Values).SelectMany(flow => flow.nodes.Select((node, index) => (flow, node, $"{flow} node {index}")));

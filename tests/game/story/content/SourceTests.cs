@@ -61,9 +61,9 @@ public sealed class SourceTests : IDisposable
             .Concat(HallManuals(TrainWindowType.寒潭, nameof(HanTanWindow)))
             .Concat(WildEnemies.SelectMany(id => From(enemies[id].name, Loot(id))))
             .Concat(DataBaseAccess.AllFellows.Values.SelectMany(fellow => From(fellow.name, fellow.rewardItems.Select(gift => gift.id))))
-            .Concat(DataBaseAccess.AllFactions.Values.SelectMany(faction => From(faction.name, faction.rewardItems.Select(gift => gift.id))))
+            .Concat(DataBaseAccess.AllFactions.Values.SelectMany(group => From(group.name, group.rewardItems.Select(gift => gift.id))))
             .Concat(DataBaseAccess.AllSpecialItems.Values.SelectMany(bag => From(bag.Name, bag.rewardItems.Select(gift => gift.id))))
-            .Concat(story.Encounters.SelectMany(encounter => From(encounter.title, encounter.Results().Select(result => result.neededItem))));
+            .Concat(story.Encounters.SelectMany(deal => From(deal.title, deal.Results().Select(result => result.neededItem))));
     }
 
     static IEnumerable<(string Item, string Giver)> From(string giver, IEnumerable<string> items) =>
