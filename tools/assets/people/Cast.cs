@@ -47,6 +47,8 @@ public static class Cast
         _ when Enum.TryParse(word, true, out Hair hair) => look with { Hair = hair },
         _ when Enum.TryParse(word, true, out Hat hat) => look with { Hat = hat },
         _ when Enum.TryParse(word, true, out Beard beard) => look with { Beard = beard },
+        _ when Enum.TryParse(word, true, out Face face) => look with { Face = face },
+        _ when Enum.TryParse(word, true, out Omen omen) => look with { Omen = omen },
         _ when Enum.TryParse(word, true, out Mood mood) => look with { Mood = mood },
         _ when Enum.TryParse(word, true, out Mask mask) => look with { Mask = mask },
         _ when Enum.TryParse(word, true, out Weapon weapon) => look with { Weapon = weapon },

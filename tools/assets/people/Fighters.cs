@@ -40,6 +40,7 @@ public sealed class Fighters : IAssetSet
     static void Person(Painting draft, Look look, Move move)
     {
         var pose = Pose.For(look, move);
+        new Omens(new Pen(draft), look.Accent).Paint(look.Omen);
         if (!look.Has(Gear.Mounted))
         {
             Figure.Paint(draft, look, pose, 0, 0, 500);

@@ -14,12 +14,35 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
 
     string Jaw => look.Build switch
     {
+        _ when look.Face == Face.Long => "C39,14 36,32 32,44 C29,56 23,61 14,60 C2,58 -18,46 -25,25",
+        _ when look.Face == Face.Square => "C40,14 41,30 38,42 C34,52 26,53 12,53 C-4,53 -22,50 -28,34",
+        _ when look.Face == Face.Round => "C44,12 44,28 35,39 C28,47 19,49 10,48 C-6,47 -25,40 -29,22",
+        _ when look.Face == Face.Pointed => "C42,10 35,20 30,32 C26,42 22,54 17,55 C8,51 -12,36 -24,20",
         Build.Fat => "C46,14 46,34 36,45 C28,54 18,56 8,55 C-10,54 -28,44 -31,22",
         Build.Broad or Build.Huge => "C41,12 40,28 36,39 C32,49 24,53 13,53 C0,53 -20,46 -28,30",
         _ when IsYoung || look.Build == Build.Sturdy => "C41,12 40,26 32,36 C26,43 19,46 12,46 C-2,46 -20,40 -27,22",
         _ when IsWoman => "C39,12 36,24 29,34 C24,42 19,47 14,47 C4,46 -17,37 -25,20",
         Build.Thin or Build.Stooped => "C40,12 33,22 30,34 C27,46 22,53 15,53 C4,52 -14,40 -24,24",
         _ => "C39,12 36,26 31,36 C27,45 23,51 15,51 C4,50 -16,41 -25,25",
+    };
+
+    string Nose => look.Face switch
+    {
+        Face.Long => "M17,-3 Q24,8 28,22 Q24,27 17,25",
+        Face.Square => "M18,2 Q20,12 26,17 Q29,25 20,24 Q14,27 10,21",
+        Face.Round => "M20,11 Q28,15 25,21 Q19,25 13,21",
+        Face.Pointed => "M18,0 Q20,12 31,19 L18,23",
+        _ => IsWoman || IsYoung ? "M21,13 Q25,20 19,22" : "M18,0 Q20,11 25,19 Q24,24 16,23",
+    };
+
+    /// <summary>The weight of the brows, the opening of the eyes and the size of the mouth, each against an ordinary face's.</summary>
+    (float Brows, float Eyes, float Mouth) Features => look.Face switch
+    {
+        Face.Long => (0.7f, 0.62f, 0.9f),
+        Face.Square => (1.8f, 0.9f, 1.35f),
+        Face.Round => (1.2f, 1.4f, 1.1f),
+        Face.Pointed => (0.6f, 0.85f, 0.8f),
+        _ => (1, 1, 1),
     };
 
     public void Paint()
@@ -35,7 +58,7 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
         pen.Line(face, 2.3f, taper: Taper.Even);
         pen.Line($"M37,1 {Jaw}", 3.2f);
         Eyes();
-        pen.Line(IsWoman || IsYoung ? "M21,13 Q25,20 19,22" : "M18,0 Q20,11 25,19 Q24,24 16,23", 2, Pen.Leather);
+        pen.Line(Nose, 2, Pen.Leather);
         Marks();
         Whiskers();
         Mouth();
@@ -56,7 +79,7 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
             Mood.Smiling or Mood.Grinning or Mood.Bright => (-13f, -10f),
             _ => (-9f, -12f),
         };
-        float brow = IsWoman || IsYoung ? 2.4f : look.Measures.Shoulders > 1.25f ? 6.5f : 4.4f;
+        float brow = Features.Brows * (IsWoman || IsYoung ? 2.4f : look.Measures.Shoulders > 1.25f ? 6.5f : 4.4f);
         var browInk = Pen.Darker(look.Locks, 0.25f);
         pen.Band(Shape.Curve(11, inner, -2, (inner + outer) / 2 - 3, -14, outer), brow, browInk, 0.1f, Taper.Tail);
         pen.Band(Shape.Curve(23, inner, 30, (inner + outer) / 2 - 2.5f, 37, outer), brow * 0.9f, browInk, 0.1f, Taper.Tail);
@@ -74,6 +97,7 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
         }
         float open = IsYoung || look.Mood == Mood.Bright ? 4.8f : IsWoman ? 3.9f : look.Mood == Mood.Sly || look.Has(Gear.Aged)
             ? 2.2f : 3.1f;
+        open *= Features.Eyes;
         float corner = look.Mood == Mood.Sad ? 4 : look.Mood == Mood.Fierce ? -2 : 0;
         SKPoint[] lid = [new(inner, 4), new(float.Lerp(inner, outer, 0.3f), 3 - open), new(float.Lerp(inner, outer, 0.68f), 2 - open),
             new(outer, corner + 1)];
@@ -87,7 +111,7 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
 
     void Mouth()
     {
-        using var frame = pen.At(new(16, IsWoman || IsYoung ? 31.5f : 34));
+        using var frame = pen.At(new(16, IsWoman || IsYoung ? 31.5f : look.Face == Face.Long ? 39 : 34), 0, Features.Mouth);
         if (look.Mood == Mood.Grinning)
         {
             pen.Flat("M-12,-3 Q0,0 11,-3 Q8,7 0,7 Q-8,6 -12,-3Z", Palette.White);
@@ -110,6 +134,10 @@ public sealed partial class Head(Pen pen, Look look, SKPoint wind)
     {
         if (look.Has(Gear.Aged))
             pen.Line("M-4,-23 Q12,-27 28,-23 M10,21 Q3,27 2,36 M-9,10 Q-2,13 5,10 M27,22 Q31,27 29,33", 1.5f, Palette.Umber);
+        if (look.Has(Gear.Freckles))
+            pen.Painting.Splatter(-2, 17, 11, 12, 1.3f, Palette.Umber);
+        if (look.Has(Gear.Mole))
+            pen.Fill(Shape.Oval(0, 29, 2.4f, 2.4f), Pen.Leather);
         if (look.Has(Gear.Rednose))
             pen.Fill(Shape.Oval(21, 18, 7, 6), Palette.Cinnabar.Thin(0.75f), 2);
         if (look.Has(Gear.Scar))

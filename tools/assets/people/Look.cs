@@ -18,6 +18,9 @@ public enum Hat
 
 public enum Beard { Shaven, Stubble, Moustache, Goatee, Shortbeard, Longbeard, Bushy }
 
+/// <summary>The bones of a man's face, which tell apart those who have no beard to do it.</summary>
+public enum Face { Oval, Long, Square, Round, Pointed }
+
 public enum Mood { Calm, Stern, Fierce, Smiling, Grinning, Sad, Sly, Bright, Serene }
 
 public enum Mask { Unmasked, Scarf, Veil, Demon, Halfmask, Blindfold, Eyepatch }
@@ -25,15 +28,14 @@ public enum Mask { Unmasked, Scarf, Veil, Demon, Halfmask, Blindfold, Eyepatch }
 public enum Weapon
 {
     Unarmed, Sword, Sabre, Ringsabre, Greatsword, Scimitar, Dagger, Needles, Fan, Pipe, Flute, Hammer, Ruler, Gong, Flail, Pellet, Claws,
-        Torch,
-    Crossbow, Staff, Spear, Hook, Axe, Hoe, Anchor, Crutch, Abacus, Kite, Book, Lute,
+    Torch, Crossbow, Staff, Spear, Hook, Axe, Hoe, Anchor, Crutch, Abacus, Kite, Book, Lute,
 }
 
 public enum Gear
 {
     Woman, Aged, Fringe, Ribbon, Pin, Flower, Browmark, Bells, Earring, Rednose, Scar, Warpaint, Longbrows, Cloak, Pelt, Armour, Apron,
-        Beads,
-    Kasaya, Gourd, Bandolier, Basket, Chest, Backsword, Patched, Brocade, Tattoo, Buds, Shield, Pavise, Paired, Spikes, Towel, Mounted,
+    Beads, Kasaya, Gourd, Bandolier, Basket, Chest, Backsword, Patched, Brocade, Tattoo, Buds, Shield, Pavise, Paired, Spikes, Towel,
+    Mounted, Freckles, Mole,
 }
 
 /// <summary>Which of the waiting guards a fighter favours.</summary>
@@ -48,6 +50,8 @@ public sealed record Look
     public Hair Hair { get; init; }
     public Hat Hat { get; init; }
     public Beard Beard { get; init; }
+    public Face Face { get; init; }
+    public Omen Omen { get; init; }
     public Mood Mood { get; init; }
     public Mask Mask { get; init; }
     public Weapon Weapon { get; init; }

@@ -86,10 +86,12 @@ public sealed class Portraits : IAssetSet
 
     static void BeastBust(Painting painting)
     {
-        const float Scale = 1.05f;
-        var beast = new Brutes(new Pen(painting, 0.8f), Move.Idle);
-        using (painting.At(-beast.Face.X * Scale, -beast.Face.Y * Scale, Scale))
-            beast.DragonMan(Bestiary.DragonHide, burning: false);
+        var pen = new Pen(painting, 0.7f);
+        Shape shoulders = "M-150,140 Q-140,60 -56,40 L20,36 Q110,70 124,140Z";
+        pen.Form("M-130,90 L-136,20 L-100,66Z M-100,66 L-98,-6 L-64,50Z", Pen.Bone);
+        pen.Form(shoulders, Bestiary.DragonHide, () => pen.Scales(shoulders.Path.Bounds, 17, Pen.Darker(Bestiary.DragonHide, 0.65f)));
+        using (painting.At(-14, 4, 1.16f))
+            new Brutes(pen, Move.Idle).DragonHead(Bestiary.DragonHide);
     }
 
     static void Bust(Painting painting, Look look)

@@ -1,4 +1,3 @@
-using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.People.Beasts;
@@ -12,10 +11,10 @@ static class Bestiary
     [
         ("Enemy1_受伤的豹子", 1.12f, (pen, move) => new Leopard(pen, move).PaintTrapped()),
         ("Enemy2_毒蜂", 0.9f, (pen, move) => new Crawlers(pen, move).Bee()),
-        ("Enemy3_凶残的鳄鱼", 0.9f, (pen, move) => new Crawlers(pen, move).Crocodile(new(0xFF64784C), bloody: false)),
+        ("Enemy3_凶残的鳄鱼", 0.9f, (pen, move) => new Crawlers(pen, move).Crocodile(new(0xFF64784C), manEater: false)),
         ("Enemy4_灵猴", 0.9f, (pen, move) => new Brutes(pen, move).Monkey()),
         ("Enemy5_彩雪蛛", 1, (pen, move) => new Crawlers(pen, move).Spider()),
-        ("Enemy6_白羽之鹰", 0.9f, (pen, move) => new Birds(pen, move).Eagle(new(0xFFE8E8E4), Palette.White)),
+        ("Enemy6_白羽之鹰", 0.9f, (pen, move) => new Birds(pen, move).WhiteEagle()),
         ("Enemy7_血猿", 1.3f, (pen, move) => new Brutes(pen, move).Ape()),
         ("Enemy8_黑鹭大师", 1, (pen, move) => new Birds(pen, move).Heron()),
         ("Enemy16_毒虫", 1, (pen, move) => new Crawlers(pen, move).Centipede()),
@@ -26,8 +25,8 @@ static class Bestiary
         ("Enemy63_野鹿", 1.05f, (pen, move) => new Deer(pen, move, new(0xFFA8703C)).Paint()),
         ("Enemy66_东方神鹿", 1.15f, (pen, move) => new Deer(pen, move, new(0xFFD86C38), divine: true).Paint()),
         ("Enemy67_饥饿的狼", 1, (pen, move) => new Wolf(pen, move, new(0xFF94805C), starved: true).Paint()),
-        ("Enemy78_灵岩之鹰", 0.96f, (pen, move) => new Birds(pen, move).Eagle(new(0xFF70482C), new(0xFFC8984C))),
+        ("Enemy78_灵岩之鹰", 0.96f, (pen, move) => new Birds(pen, move).CragEagle()),
         ("Enemy79_狼王", 1.08f, (pen, move) => new Wolf(pen, move, new(0xFF4C5464), king: true).Paint()),
-        ("Enemy81_嗜血的鳄鱼", 0.94f, (pen, move) => new Crawlers(pen, move).Crocodile(new(0xFF4C4844), bloody: true)),
+        ("Enemy81_嗜血的鳄鱼", 1.08f, (pen, move) => new Crawlers(pen, move).Crocodile(new(0xFF4C4844), manEater: true)),
     ];
 }

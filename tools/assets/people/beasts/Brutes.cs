@@ -9,7 +9,7 @@ sealed class Brutes(Pen pen, Move move)
 {
     SKPoint Hip => move switch { Move.Attack => new(-70, -190), Move.Defense => new(-80, -130), _ => new(-80, -165) };
     SKPoint Chest => Hip + Toward(move switch { Move.Attack => -50, Move.Defense => -66, _ => -52 }, 160);
-    public SKPoint Face => Chest.Plus(move == Move.Defense ? 44 : 70, move == Move.Defense ? -28 : -52);
+    SKPoint Face => Chest.Plus(move == Move.Defense ? 44 : 70, move == Move.Defense ? -28 : -52);
 
     public void Monkey()
     {
@@ -50,15 +50,37 @@ sealed class Brutes(Pen pen, Move move)
             using (pen.At(Hip.To(Chest, spine / 5.5f), (Chest - Hip).Angle() - 100 + spine * 5))
                 pen.Form(Shape.Polygon(40, -20, 104 + spine * 9, -16, 40, 20), Pen.Bone);
         }
-        Frame(hide, hide, 1.3f, 0, area => pen.Scales(area, 17, burning ? new(0xFFE87838) : Pen.Darker(hide, 0.65f)), () =>
+        pen.Form(Tube([Hip, Hip.Plus(-56, 56), Hip.Plus(-92, 30), Hip.Plus(-88, -60)], 36, 25, 15, 2), Pen.Darker(hide, 0.15f));
+        Frame(hide, hide, 1.3f, 0, area => pen.Scales(area, 17, burning ? new(0xFFE87838) : Pen.Darker(hide, 0.65f)),
+            () => DragonHead(hide), clad: true);
+    }
+
+    /// <summary>Half a dragon's, but still with the man's wild hair, beard and earring.</summary>
+    public void DragonHead(SKColor hide)
+    {
+        SKColor snout = hide.Mix(new(0xFFD8C098), 0.4f), antler = Pen.Bone.Mix(Palette.Gold, 0.4f);
+        pen.Form("M14,-40 Q12,-76 -12,-104 L-2,-78 L-22,-84 L-4,-62 L-2,-38Z", Pen.Darker(antler, 0.2f));
+        pen.Fur("M10,-46 Q-50,-50 -44,10 Q-34,50 10,56", 58, 172, Pen.Soot);
+        pen.Form(Shaggy("M24,-44 Q-30,-66 -70,-26 Q-66,40 -10,62 Q24,66 30,30Z", 8), Pen.Soot);
+        pen.Form("M-8,-36 Q-20,-70 -70,-98 L-48,-72 L-78,-70 L-40,-56 L-28,-28Z", antler);
+        pen.Fur("M-6,44 Q26,62 58,58", 30, 112, Pen.Soot);
+        pen.Fill("M4,12 L80,10 L68,46 L8,40Z", new(0xFF58181C));
+        pen.Band("M20,30 Q44,24 62,34", 8, Palette.Cinnabar, 0, Taper.Tail);
+        pen.Flat("M60,44 L67,26 L70,46Z M46,41 L51,31 L55,43Z M34,38 L38,30 L42,40Z", Pen.Bone);
+        pen.Form("M-18,14 L12,24 Q30,40 72,44 Q72,58 56,58 Q-4,56 -18,14Z", snout);
+        pen.Flat("M66,12 L70,34 L78,10Z M52,14 L56,25 L61,13Z M38,15 L42,25 L47,14Z M22,17 L27,33 L33,16Z", Pen.Bone);
+        pen.Form("M-28,-6 Q-24,-48 14,-46 Q38,-44 44,-22 L62,-16 Q72,-30 84,-16 Q90,0 80,13 Q40,12 12,24 Q-22,32 -28,-6Z", snout, () =>
         {
-            pen.Form(Shaggy("M30,-44 Q-30,-84 -110,-40 Q-70,-20 -84,30 Q-30,20 -10,70 Q30,90 40,40Z", 10), Pen.Soot);
-            pen.Form("M-6,-38 Q-24,-86 -74,-98 Q-38,-70 -30,-30Z M22,-42 Q22,-84 -8,-110 Q4,-76 0,-40Z", Pen.Bone);
-            pen.Form("M-26,-10 Q-20,-50 20,-46 Q48,-40 50,-14 L66,2 L60,16 L58,50 Q20,70 -8,44 Q-28,24 -26,-10Z",
-                hide.Mix(new(0xFFD8A67C), 0.55f));
-            Snarl(new(0xFFF04028));
-            pen.Rod(Shape.Oval(-24, 24, 8, 10), 4, Palette.Gold);
-        }, clad: true);
+            pen.Fill("M-30,-50 H46 L30,-26 L-4,-20 L0,30 H-30Z", hide, 4);
+            pen.Scales(new(-30, -46, 4, 24), 9, Pen.Darker(hide, 0.6f));
+        });
+        pen.Flat("M8,-22 L34,-11 Q14,-2 8,-22Z", new(0xFFF0B030));
+        pen.Line("M21,-17 V-8 M72,-14 q6,-2 7,5", 4);
+        pen.Line("M44,-18 l-4,10 M52,-16 l-4,10 M4,4 Q14,8 10,20", 2);
+        pen.Band("M40,-12 L10,-28 L-8,-40", 9, Pen.Soot, 0.2f, Taper.Tail);
+        pen.Band("M76,2 Q104,-2 100,-30 Q98,-46 112,-52 M66,4 Q40,2 30,14", 3.4f, Palette.Gold, 0, Taper.Tail);
+        pen.Form("M-16,-6 L-52,-22 Q-44,10 -18,14Z", snout);
+        pen.Rod(Shape.Oval(-28, 20, 8, 10), 4, Palette.Gold);
     }
 
     void Frame(SKColor coat, SKColor skin, float girth, float tuft, Action<SKRect> markings, Action head, bool clad = false)
@@ -116,7 +138,7 @@ sealed class Brutes(Pen pen, Move move)
         pen.Form("M-4,-10 Q-2,-38 26,-26 Q50,-36 50,-8 Q68,6 62,26 Q56,50 28,48 Q2,42 6,14 Q-6,6 -4,-10Z", skin, shade: 0.2f);
         if (fierce)
         {
-            Snarl(new(0xFFF0C840));
+            Snarl();
             return;
         }
         pen.Dot(new(15, -8), 6, Pen.Leather);
@@ -124,9 +146,9 @@ sealed class Brutes(Pen pen, Move move)
         pen.Line("M4,-18 L24,-13 M34,-13 L48,-18 M38,8 l2,5 M48,8 l-1,5 M18,24 Q40,36 60,24", 3.2f);
     }
 
-    void Snarl(SKColor eyes)
+    void Snarl()
     {
-        pen.Flat("M4,-16 L24,-6 Q8,0 4,-16Z M50,-16 L35,-6 Q48,-2 50,-16Z", eyes);
+        pen.Flat("M4,-16 L24,-6 Q8,0 4,-16Z M50,-16 L35,-6 Q48,-2 50,-16Z", new(0xFFF0C840));
         pen.Line("M-2,-22 L28,-7 M54,-22 L32,-7 M38,5 l3,5 M50,5 l-2,5", 5);
         pen.Flat("M14,22 Q38,10 60,18 Q58,44 38,44 Q18,44 14,22Z", new(0xFF58181C));
         pen.Fill("M19,20 L24,36 L29,20 H47 L52,34 L57,18 Q38,12 19,20Z M28,43 L32,32 L36,44Z M42,44 L45,33 L48,42Z", Pen.Bone);

@@ -7,13 +7,21 @@ namespace Sanzhao.AssetTool.People.Beasts;
 /// <summary>The crocodiles and the venomous things.</summary>
 sealed class Crawlers(Pen pen, Move move)
 {
-    public void Crocodile(SKColor hide, bool bloody)
+    /// <summary>The man-eater rears up on its forelegs and still carries the harpoons of those who came after it.</summary>
+    public void Crocodile(SKColor hide, bool manEater)
     {
         var (rise, gape) = move switch { Move.Attack => (70, 46), Move.Defense => (-14, 2), _ => (26, 20) };
-        SKPoint neck = new(move == Move.Defense ? 80 : 110, -104 - rise);
-        SKPoint[] tail = move == Move.Defense ? [new(-250, -130), new(-220, -250), new(-100, -286)] : [new(-270, -70), new(-326, -140),
-            new(-284, -236)];
+        if (manEater)
+            (rise, gape) = move switch { Move.Attack => (110, 62), Move.Defense => (30, 6), _ => (190, 44) };
+        SKPoint neck = new(move == Move.Defense || manEater ? 80 : 110, -104 - rise);
+        SKPoint[] tail = move == Move.Defense || manEater ? [new(-250, -130), new(-220, -250), new(-100, -286)]
+            : [new(-270, -70), new(-326, -140), new(-284, -236)];
         SKPoint[] spine = [neck, new(10, -92 - rise * 0.4f), new(-100, -84), new(-190, -70), .. tail];
+        if (manEater)
+        {
+            Harpoon(spine[1], -128);
+            Harpoon(spine[2], -104);
+        }
         float[] radii = [44, 60, 58, 40, 28, 17, 2];
         SprawledLeg(new(84, -80 - rise * 0.5f), 130, Pen.Darker(hide));
         SprawledLeg(new(-80, -70), -60, Pen.Darker(hide));
@@ -31,6 +39,8 @@ sealed class Crawlers(Pen pen, Move move)
         {
             pen.Band(Through([.. spine[..5].Select((point, index) => point.Plus(0, radii[index]))]), 46, new(0xFFD8CC98));
             pen.Scales(trunk.Path.Bounds, 21, Pen.Darker(hide, 0.7f));
+            if (manEater)
+                pen.Band("M-70,-140 l-30,80 M-44,-140 l-30,84 M-18,-144 l-30,84", 9, new(0xFFD8A098), 0.3f, Taper.Both);
         });
         SprawledLeg(new(44, -78 - rise * 0.5f), 62, hide);
         SprawledLeg(new(-126, -72), -150, hide);
@@ -46,9 +56,9 @@ sealed class Crawlers(Pen pen, Move move)
         pen.Form("M-40,6 Q-46,-50 0,-54 Q16,-78 42,-62 Q52,-40 84,-34 L156,-24 Q178,-44 196,-20 Q200,0 186,2 Q140,-4 110,4 Q60,-4 -40,6Z",
             hide,
             () => pen.Painting.Splatter(50, -20, 110, 60, 5, Pen.Darker(hide, 0.6f)), seam: Shape.Oval(-44, -14, 18, 32));
-        pen.Flat("M10,-52 Q28,-64 40,-44 Q20,-36 10,-52Z", bloody ? Palette.Cinnabar : new(0xFFE8C840));
+        pen.Flat("M10,-52 Q28,-64 40,-44 Q20,-36 10,-52Z", manEater ? Palette.Cinnabar : new(0xFFE8C840));
         pen.Line("M26,-58 V-40 M4,-58 Q28,-64 46,-42 M176,-24 l8,4", 4.5f);
-        if (bloody)
+        if (manEater)
             pen.Painting.Splatter(140, 16, 54, 40, 7, Palette.Cinnabar);
     }
 
@@ -151,6 +161,14 @@ sealed class Crawlers(Pen pen, Move move)
         using var frame = pen.At(new(-4, -34), angle);
         pen.Flat("M0,0 Q80,-46 176,-22 Q196,10 130,24 Q60,26 0,0Z", new(0xA8DCE4E4));
         pen.Line("M0,0 Q90,-22 174,-16 M0,0 Q80,6 156,12 M70,-14 L84,6 L76,22 M120,-18 L126,10", 1.6f);
+    }
+
+    void Harpoon(SKPoint wound, float angle)
+    {
+        using var frame = pen.At(wound, angle);
+        pen.Rod("M0,0 H250", 9, Pen.Wood);
+        pen.Rod("M40,0 H96", 12, Pen.Iron);
+        pen.Band("M236,0 Q220,-50 170,-56 Q130,-60 116,-90", 6, Pen.Straw, 0.2f, Taper.Tail);
     }
 
     void Teeth(int direction)
