@@ -1,8 +1,10 @@
+using Sanzhao.AssetTool.Landscapes.Motifs;
 using Sanzhao.AssetTool.Paint;
 using Sanzhao.AssetTool.People;
 using Sanzhao.AssetTool.People.Beasts;
 using SkiaSharp;
-using Scene = Sanzhao.AssetTool.Landscapes.Motifs.Scene;
+using Gear = Sanzhao.AssetTool.People.Gear;
+using Pose = Sanzhao.AssetTool.People.Pose;
 
 namespace Sanzhao.AssetTool.Landscapes;
 
@@ -13,8 +15,11 @@ static class Stances
     public static readonly Pose Gazing = Pose.Stand with { Near = (112, 104), Aim = 118, Feet = (-44, 44), Wind = new(-70, -16) };
     public static readonly Pose Walking = Pose.Stand with { Lean = 6, Near = (118, 104), Far = (70, 50), Aim = 135, Feet = (-80, 70),
         Wind = new(-46, 0) };
+    public static readonly Pose Climbing = Pose.Trailing with { Lean = 10, Far = (74, 50), FrontLift = 46, Wind = new(-110, -30) };
     public static readonly Pose Kneeling = new(new(-10, -172), 10, (70, 8), (52, -8), 0, (-136, 84), Hand.Palm) { Twist = 0.6f, Nod = 4 };
     public static readonly Pose Toasting = new(new(0, -84), 2, (70, -30), (62, 20), -90, (120, 170)) { Twist = 0.5f };
+    public static readonly Pose Seated = new(new(0, -190), 3, (88, 4), (66, -14), 0, (96, 128), Hand.Palm) { Twist = 0.4f, Wind = new(0, 0) };
+    public static readonly Pose Serving = Pose.Present with { Far = (70, -6), FreeHand = Hand.Palm, Nod = 4 };
     public static readonly Pose Shielding = Pose.Stand with { Near = (170, 178), Far = (10, 2), FreeHand = Hand.Palm, Wind = new(-60, -8) };
     public static readonly Pose Singing = Pose.Reeling with { Near = (160, 200), Far = (-30, -80), Lean = -7, Wind = new(-80, -24) };
     public static readonly Pose Riding = new(new(0, -290), 2, (84, 14), (66, 10), 0, (0, 24)) { FrontLift = 70, Wind = new(-130, -50) };
@@ -42,6 +47,13 @@ static class Actors
         var look = Cast.Of(name) with { Weapon = Weapon.Unarmed, Gear = [.. Cast.Of(name).Gear.Except([Gear.Paired]), Gear.Mounted] };
         return scene.Actor(look, Stances.Riding, x, y, height);
     }
+
+    /// <summary>Two people on stools, with a laid table between them.</summary>
+    public static Scene Diners(this Scene scene, float x, float y, float height, string left, string right) =>
+        scene.At(x, y, height / 250, () => scene
+            .Block(-140, 0, 56, 62, Pigments.Lacquer).Block(140, 0, 56, 62, Pigments.Lacquer)
+            .Actor(left, Stances.Seated, -136, 0, 250, false).Actor(right, Stances.Seated, 136, 0, -250, false)
+            .Table(0, 10, 9, 20).Jar(0, -86, 3, Palette.White).Produce(-46, -84, 3.6f));
 
     /// <summary>A smith with his hammer raised.</summary>
     public static Scene Smith(this Scene scene, string name, float x, float y, float height) =>

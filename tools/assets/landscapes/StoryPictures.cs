@@ -11,7 +11,8 @@ namespace Sanzhao.AssetTool.Landscapes;
 /// <summary>The pictures shown during the story's great scenes. Dialogue covers their lower third, so the subject stays above it.</summary>
 public sealed class StoryPictures : IAssetSet
 {
-    static readonly string[] Orphans = ["蓝衣孩童", "小姑娘", "绿衣孩童", "男孩", "小女孩", "凌无垢"];
+    static readonly (string Name, float X, float Y)[] Orphans =
+        [("蓝衣孩童", 690, 620), ("小姑娘", 1100, 640), ("绿衣孩童", 470, 680), ("男孩", 250, 750), ("凌无垢", 900, 760), ("小女孩", 640, 780)];
 
     public IEnumerable<Asset> Assets() =>
     [
@@ -58,12 +59,16 @@ public sealed class StoryPictures : IAssetSet
             .Actor("连城惊梦", Stances.OnGuard, 1070, 680, 480).Actor("顾长风", Stances.OnGuard, 830, 690, -480).Fire(420, 690, 200, 130)
             .Fire(1530, 690, 220, 150).Drift(960, 320, 900, 200, Flame)),
         Plate("故园", Mood.Mourning, scene => scene
-            .Sky(Ink.Thin(0.4f), 560).Range(-100, 2000, 480, 240)
-            .Faint(0.45f, () => scene.Ruin(420, 540, 4.4f, 120).Ruin(1560, 530, 4, 130)).Ground(960, 700, 2200, 170, Umber)
-            .Tree(1370, 630, 560, SpringGreen)
-            .Wall(300, 668, 5.6f, 124, Stone).Wall(1700, 668, 5.6f, 100, Stone).Mist(560, 600, 130, 70, Ink.Thin(0.5f))
-            .Ruin(940, 670, 8, 62).At(1240, 660, 1, () => scene.Plaque(0, 0, 34, "大梦"), -16)
-            .Actor("凌无厌", Stances.Standing, 600, 750, 220, false).Grass(960, 720, 1900, 50).Drift(900, 560, 800, 50, Timber).Rain(1500)),
+            .Sky(Ink.Thin(0.5f), 560).Range(-100, 2000, 440, 240).Faint(0.5f, () => scene.Ruin(380, 500, 4.4f, 120).Ruin(1700, 500, -3.6f))
+            .Mist(960, 520, 1200, 50).Ground(960, 720, 2200, 190, Umber).Tree(1400, 620, 560, SpringGreen).Paving(660, 960)
+            .Inside("M-20 700V400H330l20 130l50 20l10 40l70 14l20 40l70 56ZM1330 700l60-70l60-10l20-50l70-20l20-150H1940V700Z",
+                () => scene.Wall(960, 660, 6, 330).Mist(300, 560, 200, 90, Ink.Thin(0.6f)).Mist(1560, 570, 160, 80, Ink.Thin(0.5f)))
+            .Ruin(940, 670, 8.4f, 70).At(1010, 664, 1, () => scene.Block(0, 0, 96, 170, Cinnabar.Mix(Lacquer, 0.6f), 2)
+                .Repeat(12, stud => scene.Dot(stud % 3 * 26 - 26, -140 + stud / 3 * 36, 4, Gold)).Mist(10, -150, 60, 60, Ink), 17)
+            .At(520, 672, 6, () => scene.Rubble(0, 0, 40).Rubble(142, 0, 34)).At(1210, 700, 1, () => scene.Plaque(0, 0, 40, "大梦"), -14)
+            .Fill(Shape.Oval(900, 790, 260, 18), White.Thin(0.4f), 6).Actor("凌无厌", Stances.Gazing, 560, 770, 250, false)
+            .Grass(1500, 740, 800, 60).Grass(160, 740, 400, 60).BareTree(40, 1110, 900).Reeds(1760, 1090, 360, 380)
+            .Drift(900, 560, 800, 60, Timber).Rain(1500)),
         Plate("唐筝", Mood.Misty, scene => scene
             .Sky(Flame.Thin(0.24f), 620).Sun(1500, 470, 70).Range(700, 2100, 600, 190).Water(600).Bank(120, 620, 900, 60)
             .Willow(120, 590, 460).Crowd(330, 590, 300, 6, 5, Ink).Reeds(540, 630, 170, 120)
@@ -119,21 +124,26 @@ public sealed class StoryPictures : IAssetSet
             .Water(622, 0.7f).Reflect(622, 0.65f).Drift(1000, 240, 700, 180, Flame).Boat(300, 720, -3).Reeds(1780, 1090, 320, 380)),
         Plate("春庭", Mood.Spring, scene => scene
             .Sky(RiverBlue.Thin(0.2f), 480)
-            .Faint(0.75f, () => scene.Wall(960, 570, 5, 400).Hall(1520, 580, 4.2f, 120).MoonGate(220, 566, 5.2f))
-            .Ground(960, 700, 2200, 140).Plum(700, 660, 700)
-            .Actor("凌无止", Stances.Standing, 760, 690, 260, false).Actor("凌无愁", Stances.Brandishing, 880, 690, -260, false)
-            .Table(810, 730, 10, 26).Jar(800, 630, 3.4f, White).Produce(740, 630, 5).Produce(870, 630, 5)
-            .Actor("凌庄主", Stances.Standing, 630, 730, 280, false).Actor("凌夫人", Stances.Standing, 990, 732, -280, false)
-            .Actor("凌无厌", Stances.Walking, 440, 744, 280, false).Actor("凌无垢", Stances.Singing, 1260, 730, 290, false)
-            .Line("M1296 570Q1420 500 1450 190", 1.4f, 0.6f).Kite(1450, 160, 5, Indigo).GardenStone(1760, 760, 5.6f)
-            .Drift(860, 520, 700, 140, Blossom)),
+            .Faint(0.7f, () => scene.Wall(960, 550, 5, 400).Hall(1560, 560, 4.2f, 120).MoonGate(110, 546, 5.2f))
+            .Ground(960, 720, 2200, 190).Paving(570, 980).Plum(560, 640, 760)
+            .Actor("凌无止", Stances.Seated, 720, 700, 350, false).Actor("凌无愁", Stances.Seated, 910, 700, -350, false)
+            .Solid("M640 590H990L1020 612V704H610V612Z", Cinnabar.Mix(Clay, 0.3f), 2).Line("M610 612H1020M700 616v70M930 616v70", 1.4f, 0.4f)
+            .Jar(815, 604, 3.6f, White).Produce(740, 606, 5).Produce(890, 606, 5).Jar(670, 606, 1.6f, GlazedTile).Jar(960, 606, 1.6f, GlazedTile)
+            .Block(520, 750, 76, 92, Lacquer).Block(1110, 750, 76, 88, Lacquer)
+            .Actor("凌庄主", Stances.Seated, 524, 750, 370, false).Actor("凌夫人", Stances.Seated, 1106, 750, -370, false)
+            .Actor("凌无厌", Stances.Walking, 290, 770, 380, false).Actor("凌无垢", Stances.Singing, 1380, 760, 390, false)
+            .Line("M1428 545Q1540 470 1570 190", 1.4f, 0.6f).Kite(1570, 150, 6, Indigo).GardenStone(1790, 860, 7).Bush(1700, 900, 170, Blossom)
+            .Rocks(90, 1090, 330).Drift(860, 520, 700, 160, Blossom)),
         Plate("密室", Mood.Candlelit, scene => scene
-            .Masonry(660, 82).Across(1000, 1780, 390, x => scene.Block(x, 690, 340, 600, Lacquer.Mix(Ink, 0.5f))
-                .Shelves(x, 690, 9, 38, 6, (_, _) => { }))
-            .Opening("M140 230V90Q230 0 320 90V230Z", () => { }).Steps(620, 720, 230, 230, 360, 0.5f)
-            .Fill("M150 90H320L1000 730H520Z", White.Thin(0.18f), 30).Glow(860, 600, 190)
-            .Actor("凌无厌", Stances.Brandishing, 820, 730, 290, false).Lantern(856, 562, 5, Lamplight)
-            .Shadows(800, 520, 1200, 0.9f)),
+            .At(0, 0, 2, () => scene.Interior(new(Walling.Ashlar, Lacquer, 310, 650, 290)
+            {
+                OnLeft = () => scene.Across(-350, -50, 100, x => EmptyShelves(scene, x)),
+                OnRight = () => scene.Across(50, 350, 100, x => EmptyShelves(scene, x)),
+            }))
+            .Solid("M830 590V250Q960 90 1090 250V590Z", Ink, 4).Opening("M915 320V240Q960 180 1005 240V320Z", () => { })
+            .Steps(960, 620, 960, 320, 270, 0.36f).Fill("M920 240H1000L1200 760H720Z", White.Thin(0.24f), 26).Glow(900, 600, 200)
+            .Actor("凌无厌", Stances.Brandishing, 860, 750, 320, false).Lantern(900, 565, 5.4f, Lamplight)
+            .Drift(960, 480, 170, 50, White.Thin(0.5f)).Shadows(940, 520, 1250, 0.8f)),
         Plate("熹长光", Mood.Candlelit, scene => scene
             .Glow(960, 400, 380, Lamplight.Thin(0.6f)).Block(960, 1100, 2000, 440, Timber.Mix(Lacquer, 0.6f))
             .Mist(960, 716, 340, 26, Ink.Thin(0.7f))
@@ -146,31 +156,39 @@ public sealed class StoryPictures : IAssetSet
             .Fill("M960 390C938 372 954 344 962 310C970 344 982 372 960 390Z", White, 3).Line("M960 398v-20", 3)
             .Shadows(960, 400, 860, 0.97f)),
         Plate("一万", Mood.Indoors, scene => scene
-            .Room(620, Timber, 130, 1790).Repeat(12, index => scene.Line($"M{270 + index * 126} 100v{60 + index % 2 * 90}", 1.4f, 0.5f)
+            .At(0, 0, 2, () => scene.Interior(new(Walling.Planks, Timber, 170, 790, 310) { OnLeft = () => scene.Shutters(-110, 250, 5, 3) }))
+            .Repeat(12, index => scene.Line($"M{270 + index * 126} 100v{60 + index % 2 * 90}", 1.4f, 0.5f)
                 .Kite(270 + index * 126, 170 + index % 2 * 90, 5.4f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom)))
             .Glow(960, 560, 260, White.Thin(0.5f)).Actor("女孩", Stances.Standing, 1070, 730, -520, false)
             .Actor("凌无厌", Stances.Kneeling, 840, 734, 500, false).Table(1480, 720, 12, 30).Kite(1480, 570, 4.4f, White)
             .Shadows(960, 560, 1300, 0.35f)),
         Plate("结局_心慈好善", Mood.Spring, scene => scene
-            .Sky(RiverBlue.Thin(0.3f), 520).Range(-100, 2000, 500, 200).Hall(480, 590, 3.6f, 130, posts: Straw).Wall(1400, 590, 4.2f, 300)
-            .Ground(960, 690, 2200, 130).Plum(1520, 690, 620).Actor("唐筝", Stances.Standing, 1470, 716, -270, false)
-            .Actor("凌无厌", Stances.Standing, 1380, 722, -270, false)
+            .Sky(RiverBlue.Thin(0.34f), 520).Range(-100, 2000, 460, 220).Wall(1300, 550, 4.2f, 320)
+            .Hall(330, 570, 4.2f, 130, storeys: 2).Lanterns(70, 590, 432, 3.4f).Ground(960, 720, 2200, 190).Paving(570, 980)
+            .Plum(1690, 700, -780)
             .Repeat(Orphans.Length, child =>
             {
-                float x = 240 + child * 170, y = 700 + child % 2 * 34, height = 110 + child * 67 % 170;
-                scene.Line($"M{x + 24} {y - (child % 2 == 0 ? 140 : 88)}Q{x + 100} 440 {x + 110} {height}", 1.2f, 0.45f)
-                    .Kite(x + 110, height, 3.6f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile))
-                    .Actor(Orphans[child], child % 2 == 0 ? Stances.Singing : Stances.Brandishing, x, y, 250, false);
-            }).Drift(1400, 520, 460, 80, Blossom)),
+                var (name, x, y) = Orphans[child];
+                float size = (y - 380) * 1.05f, kiteX = 520 + x * 0.62f, kiteY = 80 + child * 113 % 230;
+                scene.Line($"M{x + size * 0.1f} {y - size * (child % 2 == 0 ? 0.56f : 0.35f)}Q{kiteX - 20} 420 {kiteX} {kiteY}", 1.2f, 0.45f)
+                    .Kite(kiteX, kiteY, size / 80, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile))
+                    .Actor(name, child % 2 == 0 ? Stances.Singing : Stances.Brandishing, x, y, size, false);
+            })
+            .Actor("唐筝", Stances.Standing, 1530, 760, -420, false).Actor("凌无厌", Stances.Serving, 1400, 770, -420, false)
+            .Rocks(110, 1090, 340).Bush(330, 1070, 220, Blossom).Bush(1800, 1080, 300).Drift(1400, 520, 520, 120, Blossom)),
         Plate("结局_嫉恶如仇", Mood.Dusk, scene => scene
-            .Sky(Cinnabar.Thin(0.9f), 760).Range(-100, 2000, 560, 400, 0.5f).Peak(560, 640, 520, 480, 0.6f, false)
-            .Peak(1560, 640, 520, 450, 0.6f, false).Cliff(1000, 380, 700, 520, 440, 800, 420, 1300, 420, 1580, 440, 1700, 720)
-            .Inside(Shape.Polygon(0, 0, 1060, 0, 1030, 500, 0, 500), () => scene.At(1030, 430, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile)
-                .CityGate(0, 0, 3, Tile), -5))
-            .Inside(Shape.Polygon(1920, 0, 1110, 0, 1070, 500, 1920, 500),
-                () => scene.At(1070, 432, 1, () => scene.Rampart(0, 0, 2.6f, 300, Tile).CityGate(0, 0, 3, Tile), 5))
-            .Steps(820, 1090, 1050, 440, 420, 0.25f).Peak(170, 1100, 760, 960).Peak(1780, 1100, 680, 860).Mist(560, 560, 300, 44)
-            .Mist(1440, 520, 300, 44).Actor("凌无厌", Stances.Walking, 950, 720, 220).Birds(600, 170, 7, 1.6f)),
+            .Sky(Cinnabar.Thin(0.95f), 800).Glow(1300, 230, 230, Lamplight.Thin(0.7f)).Dot(1300, 270, 250, Lamplight)
+            .Range(-100, 2000, 600, 380, 0.5f, Lacquer).Peak(760, 660, 460, 440, 0.5f, false).Peak(1860, 700, 520, 620, 0.7f, false)
+            .Cliff(900, 800, 760, 900, 520, 1040, 468, 1560, 466, 1720, 500, 1860, 780)
+            .Inside("M0 0H1290l-14 170l16 60l-22 80l12 60l-8 130H0Z", () => scene.At(1280, 474, 1, () => Fortress(scene), -4))
+            .Inside("M1920 0H1330l-14 170l16 60l-22 80l12 60l-8 130H1920Z", () => scene.At(1314, 476, 1, () => Fortress(scene), 5))
+            .Smoke(1560, 330, 300, Ink.Thin(0.5f)).Steps(1130, 610, 1296, 474, 170, 0.5f).Mist(1500, 720, 620, 110).Mist(500, 640, 500, 60)
+            .Cliff(1240, -40, 800, 300, 770, 700, 690, 1000, 600, 1230, 604, 1300, 800, 1460, 1100)
+            .Steps(900, 750, 1120, 604, 300, 0.6f).Steps(640, 900, 900, 750, 420, 0.71f).Steps(300, 1090, 640, 900, 560, 0.75f)
+            .Rocks(1180, 690, 90).Rocks(1060, 790, 130).Rocks(860, 950, 190).Rocks(640, 1100, 240).Rocks(560, 830, 110).Rocks(150, 1010, 220)
+            .Fill("M1280 380h30L900 900H500Z", Lamplight.Thin(0.25f), 20)
+            .Actor("凌无厌", Stances.Climbing, 800, 790, 420).Pine(70, 860, 720, 24).Peak(1800, 1160, 620, 480, 1, false)
+            .Birds(760, 170, 7, 1.8f).Drift(900, 480, 800, 70, Cinnabar).Shadows(1100, 420, 1500, 0.4f)),
         Plate("结局_穷理尽性", Mood.River, scene => scene
             .Sky(Flame.Thin(0.36f), 680).Sun(1540, 250, 90).Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250)
             .Peak(220, 860, 420, 380, 0.5f).Peak(1720, 880, 440, 430, 0.5f).Mist(960, 760, 1400, 150, White)
@@ -193,6 +211,12 @@ public sealed class StoryPictures : IAssetSet
     ];
 
     static Asset Plate(string name, Mood mood, Action<Scene> compose) => Scene.Picture($"Illustration/{name}", 1920, 1080, mood, compose);
+
+    static void Fortress(Scene scene) => scene
+        .Rampart(0, 0, 3, 230, Tile).Flag(-300, -110, 2.4f, Violet).Flag(300, -110, 2.4f, Violet).CityGate(0, 0, 3.7f, Tile);
+
+    static void EmptyShelves(Scene scene, float x) =>
+        scene.Block(x, 290, 84, 198, Lacquer.Mix(Ink, 0.4f)).Shelves(x, 290, 3, 28, 6, (_, _) => { });
 
     static void Torchbearer(Scene scene, float x, float y, float scale, SKColor coat) =>
         scene.At(x, y, scale, () => scene.Horse(0, 0, 1, Ink, coat).Line("M5-23l3-10").Fire(8, -32, 3, 9));

@@ -115,8 +115,8 @@ static class Vignettes
             .Pagoda(44, -18, 0.9f, 6).Tree(-66, -14, 72, DuskRed).Hall(-20, -20, 0.8f, 84).Wall(0, -2, 0.9f, 170, Ochre)
             .Gate(-20, 0, 0.75f),
         ["大梦山庄"] = scene => scene
-            .BareTree(-62, -24, 78).Ruin(-6, -30, 1).Tree(56, -18, 84).Wall(-54, 0, 0.9f, 50, Stone).Wall(60, 0, 0.9f, 36, Stone)
-            .Ruin(2, 2, 0.9f, 44),
+            .BareTree(-62, -24, 78).Ruin(0, -16, 1.15f).Tree(56, -18, 84).Wall(-54, 0, 0.9f, 50, Stone).Wall(60, 0, 0.9f, 36, Stone)
+            .Rubble(-22, 1, 24).Rubble(34, 1, 20),
         ["醉霄楼"] = scene => scene
             .Willow(-66, -6, 84).Hall(0, -2, 0.92f, 96, GlazedTile, 3).Lanterns(-52, 52, -28).Banner(66, 2, 1.3f, "酒", Cinnabar),
         ["书院"] = scene => scene

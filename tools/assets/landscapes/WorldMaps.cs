@@ -133,19 +133,36 @@ public sealed class WorldMaps : IAssetSet
             .Peak(10, 420, 280, 330, 0.75f, false)
             .Ground(950, 560, 1200, 380, Ochre).Ground(1760, 620, 440, 340, Ochre).Ground(160, 680, 400, 260)
             .Peak(1890, 260, 300, 150, 0.5f, false)
-            .Faint(0.7f, () => scene.Rampart(950, 205, 0.75f, 1290, Clay).Hall(466, 180, 0.45f, 60).Hall(1434, 180, 0.45f, 60))
-            .Mist(950, 215, 520, 22)
-            .SideWall(474, 182, 372, 945, 26, Clay).SideWall(1426, 182, 1528, 945, 26, Clay)
-            .Road(20, 440, 550, 900, 545, 1400, 555, 1520, 580, 1660, 700, 1800, 890, 1940, 930).Road(16, 440, 370, 950, 360, 1450, 368)
-            .Road(16, 420, 730, 950, 725, 1480, 728)
-            .Road(22, 1030, 930, 1030, 760, 1130, 660, 1120, 380).Road(12, 1600, 620, 1690, 480, 1710, 350)
-            .Road(12, 150, 550, 270, 630, 370, 680)
-            .Faint(0.6f, () => scene.Town(1380, 830, 130, 0.6f, Clay).Town(480, 830, 60, 0.6f, Clay).Town(1400, 440, 40, 0.55f, Clay))
-            .Knolls(1580, 400, 1860, 740, 310, 640, 300, 920, 1650, 960).Tree(660, 540, 54).Tree(880, 530, 56).Tree(1400, 700, 60)
-            .Tree(750, 810, 60).Tree(930, 300, 54).Grove(1850, 480, 80, 60).Caravan(1680, 720, 0.7f, 2, -12).Birds(350, 150, 6);
-        Places(scene, "兴庆府", 1.05f, "巴尔思湖").Rampart(950, 985, 1.3f, 910, Clay).CityGate(1030, 1000, 0.95f, Clay).Hall(370, 942, 0.65f, 60)
-            .Hall(1530, 942, 0.65f, 60)
-            .Mist(950, 1030, 760, 46).Peak(90, 1140, 460, 210).Grove(1800, 1080, 220, 130);
+            .Faint(0.7f, () => CityWall(scene, 0.75f, 410, 250, 660, 176, 1170, 186, 1440, 160)).Mist(950, 205, 520, 20)
+            .SideWall(410, 226, 330, 600, 22, Clay).SideWall(330, 600, 440, 890, 26, Clay)
+            .SideWall(1440, 136, 1506, 480, 22, Clay).SideWall(1506, 540, 1420, 860, 26, Clay)
+            .Lake(250, 790, 430, 775, 640, 748, 830, 700, 880, 606, 1080, 566, 1104, 420, 1160, 300, 1156, 190, 1180, 190, 1190, 310, 1136, 430,
+                1116, 590, 910, 632, 856, 724, 650, 776, 440, 803, 260, 826)
+            .Road(20, 380, 590, 600, 560, 800, 530, 960, 560, 1120, 520, 1320, 500, 1510, 570, 1660, 700, 1800, 890, 1940, 930)
+            .Road(14, 500, 370, 620, 340, 800, 340, 1030, 370, 1170, 330, 1320, 310).Road(14, 520, 740, 620, 640, 600, 560, 580, 420, 620, 340)
+            .Road(20, 1030, 950, 1040, 820, 1130, 700, 1260, 660, 1390, 600, 1400, 530).Road(13, 600, 900, 840, 880, 1040, 820, 1230, 860)
+            .Road(12, 1600, 620, 1690, 480, 1710, 350).Road(12, 150, 550, 240, 620, 320, 650).Bridge(1112, 530, 0.7f).Bridge(690, 770, 0.7f)
+            .Faint(0.6f, () => scene.Town(1380, 720, 70, 0.55f, Clay).Town(1390, 390, 70, 0.55f, Clay).Town(890, 372, 90, 0.5f, Clay)
+                .Town(1060, 850, 60, 0.55f, Clay).Town(630, 236, 60, 0.45f, Clay))
+            .Knolls(1580, 400, 1860, 740, 270, 660, 300, 940, 1600, 930).Tree(610, 540, 54).Willow(870, 690, 64).Willow(1100, 440, 60)
+            .Tree(720, 880, 60).Tree(890, 270, 54).Grove(1850, 480, 80, 60).Caravan(1680, 720, 0.7f, 2, -12).Birds(350, 150, 6);
+        Places(scene, "兴庆府", 1.05f, "巴尔思湖");
+        CityWall(scene, 1.2f, 440, 930, 700, 1000, 1120, 985, 1420, 900).CityGate(1030, 1002, 0.95f, Clay)
+            .Mist(950, 1040, 760, 46).Peak(90, 1140, 460, 210).Grove(1800, 1080, 220, 130);
+    }
+
+    /// <summary>A rampart through the feet x, y, x, y…, with a tower at every bend.</summary>
+    static Scene CityWall(Scene scene, float scale, params float[] course)
+    {
+        var bends = Shape.Points(course);
+        foreach (var (from, to) in bends.Zip(bends[1..]))
+        {
+            scene.Slant((from.X + to.X) / 2, (from.Y + to.Y) / 2, (to.Y - from.Y) / (to.X - from.X),
+                () => scene.Rampart(0, 0, scale, (to.X - from.X) / scale, Clay));
+        }
+        foreach (var bend in bends)
+            scene.At(bend.X, bend.Y + 4, scale, () => scene.Hall(0, -38, 0.5f, 56).Rampart(0, 0, 1.15f, 40, Clay));
+        return scene;
     }
 
     static void Dream(Scene scene)

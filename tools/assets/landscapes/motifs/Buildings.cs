@@ -68,14 +68,30 @@ public static class Buildings
         public Scene Hut(float x, float y, float scale = 1, float width = 46, bool shop = false) =>
             scene.House(x, y, scale, width, Straw, Clay.Mix(Paper, 0.5f), shop);
 
-        /// <summary>A flat-roofed house of rammed earth.</summary>
-        public Scene Adobe(float x, float y, float scale = 1, float width = 56) => scene.At(x, y, scale, () => scene
-            .Mist(8, 0, width * 0.9f, 6, Ink.Thin(0.25f)).Solid($"M{width / 2} 0l18-8l-1-29l-19 7Z", Clay.Mix(Umber, 0.45f))
-            .Solid($"M{2 - width / 2} -30l18-7h{width - 3}l-19 7Z", Clay.Mix(Paper, 0.5f))
-            .Solid($"M{-width / 2} 0l2-30h{width - 4}l2 30Z", Clay)
-            .Across(7 - width / 2, width / 2 - 7, 8, beam => scene.Dot(beam, -25, 1.2f, Lacquer))
-            .Solid($"M{-width * 0.25f} 0v-15q6-8 12 0v15Z", Lacquer).Lattice(width * 0.26f, -11, 9, 8)
-            .Line($"M{-width / 2 + 3} -6h7m-4-4h6M8-4h9", 0.6f, 0.35f));
+        /// <summary>A flat-roofed house of rammed earth, with a domed store or a drying shed on top and an awning over its door.</summary>
+        public Scene Adobe(float x, float y, float scale = 1, float width = 56) => scene.At(x, y, scale, () =>
+        {
+            float half = width / 2, door = -width * 0.2f;
+            bool domed = scene.Chance.Odds(0.5f);
+            var cloth = scene.Chance.Pick(Cinnabar, Indigo, GlazedTile);
+            scene.Mist(8, 0, width * 0.9f, 6, Ink.Thin(0.25f)).Solid($"M{half} 0l18-8q-1-16-4-29l-18 6Z", Clay.Mix(Umber, 0.5f))
+                .Solid($"M{4 - half} -30l17-7h{width - 7}l-18 7Z", Clay.Mix(Paper, 0.5f))
+                .When(domed, () => scene.Solid($"M{half - 24} -32q-1-17 14-20q15 3 14 18q-12 5-28 2Z", Clay.Mix(Paper, 0.25f))
+                    .Fill($"M{half - 14} -32v-6q3-5 6 0v6Z", Ink.Thin(0.8f)).Line($"M{half - 21} -43q11 3 22-1", 0.6f, 0.4f))
+                .When(!domed, () => scene.Stroke($"M{10 - half} -31v-14M2-31v-14M{20 - half} -35v-13M11-35v-13", 1.2f, Lacquer)
+                    .Jar(-6, -32, 0.5f, Umber).Solid($"M{6 - half} -43l12-7H15l-9 7Z", Straw, 0.7f))
+                .Solid($"M{-half - 1} 0q2-16 4-34q4-2 7 0v3q{half - 10} 2 {width - 20} 0v-3q4-2 7 0q1 18 3 34Z", Clay)
+                .Wash(Shape.Box(-half, -12, width, 12), Umber.Thin(0.5f), 1, Washes.Fade(2, -12), 1)
+                .Solid($"M{half - 19} -1q-2-6 4-6q3-4 8-2q6 1 6 8Z", Clay.Mix(DuskRed, 0.5f), 0.4f)
+                .Line($"M{half - 18} -4h16m-11 0v3m6-3v-4m-8 1h11M{5 - half} -20l3 4l-2 3l2 4", 0.55f, 0.5f)
+                .Across(8 - half, half - 8, 8, beam => scene.Stroke($"M{beam} -27l-2.5 1.5", 2, Lacquer))
+                .Solid($"M{door - 6} 0v-14q6-8 12 0v14Z", Lacquer).Lattice(width * 0.24f, -13, 8, 8)
+                .Repeat(7, pod => scene.Dab(width * 0.24f + 7, -23 + pod * 1.5f, 3, 1.2f, 55 + pod % 2 * 70, scene.Lit(Cinnabar)))
+                .Stroke($"M{door - 15} 3v-21M{door + 7} 3v-21", 1, Lacquer).Solid($"M{door - 10} -24h22l-4 7q-12 2-24 0Z", cloth, 0.7f)
+                .Stroke($"M{door - 4} -24l-5 7M{door + 4} -24l-4 7", 2, scene.Lit(White).Thin(0.6f))
+                .Line($"M{half + 11} -1l-6-37M{half + 16} -3l-6-37", 0.9f)
+                .Repeat(6, rung => scene.Line($"M{half + 10.4f - rung * 0.9f} {-5 - rung * 5.5f}l5-2", 0.7f));
+        });
 
         /// <summary>A huddle of roofs, for the parts of a town that are nobody's destination.</summary>
         public Scene Town(float x, float y, float width, float scale, SKColor? walls = null) => scene.Repeat(2, row => scene
@@ -143,15 +159,27 @@ public static class Buildings
             .Stroke("M-14 0L-9-70M14 0L9-70", 2.2f, Lacquer).Line("M-13-4L11-26H-12L10-48M13-4L-12-26L11-26L-10-48", 1)
             .Block(0, -48, 28, 10, Timber).Roof(-68, 40, 12, Straw, 0.1f));
 
-        /// <summary>Charred posts and a broken wall.</summary>
-        public Scene Ruin(float x, float y, float scale = 1, float width = 90) => scene.At(x, y, scale, () => scene
-            .Terrace(width + 12).Solid($"M{-width / 2} -6v-28l9 2l4 9l8-2l5 11l9 3l2 5Z", Stone)
-            .Solid($"M{width / 2} -6v-20l-8 3l-5 9l-9 3l-2 5Z", Stone)
-            .Mist(-width * 0.36f, -24, 14, 12, Ink.Thin(0.6f))
-            .Across(-width / 2 + 4, width / 2 - 4, 17,
-                post => scene.Stroke($"M{post} -6l{scene.Chance.Spread(3)} {-scene.Chance.Range(18, 44)}", 3, Ink, 0.5f))
-            .Stroke($"M{-width / 2 - 4} -38l{width * 0.5f} 2M{width * 0.4f} -36L-4-7M{-width * 0.3f} -37l12-14l14 8", 2.6f, Ink.Thin(0.9f),
-                0.55f).Grass(0, 0, width, 9));
+        /// <summary>A burnt hall: one end still carries its tiles, the other is charred posts and fallen rafters.</summary>
+        public Scene Ruin(float x, float y, float scale = 1, float width = 90) => scene.At(x, y, scale, () =>
+        {
+            float half = width / 2;
+            Shape standing = $"M{-half - 20} 9V-70H{-half * 0.3f}l3 16l-5 4l8 5l-2 5l7 3l-3 6l-7 3l2 9l5 3l-1 6l8 4l3 15Z";
+            scene.Terrace(width + 14).Across(0, half, 15,
+                    post => scene.Stroke($"M{post} -6l{scene.Chance.Spread(2)} {-scene.Chance.Range(14, 32)}", 2.6f, Ink.Thin(0.9f), 0.4f))
+                .Across(-half * 0.3f, half * 0.3f, 5, rafter => scene.Line($"M{rafter} {-50 + (rafter + half * 0.3f) * 0.3f}l7 15", 1.3f))
+                .Stroke($"M{-half * 0.4f} -52L{half * 0.45f} -42M{-half * 0.3f} -33L{half * 0.4f} -31L{half} -8", 2, Ink.Thin(0.9f), 0.5f)
+                .Inside(standing, () => scene.Hall(0, 0, 1, width, posts: Lacquer)
+                    .Mist(-half * 0.3f, -24, half * 0.6f, 18, Ink.Thin(0.8f)))
+                .Rubble(half * 0.4f, -5, half).Grass(0, 1, width, 7);
+        });
+
+        /// <summary>A heap of fallen tiles and bricks.</summary>
+        public Scene Rubble(float x, float y, float width) => scene.Repeat((int)(width * 0.6f), _ =>
+        {
+            float aside = scene.Chance.Spread(1);
+            scene.At(x + aside * width / 2, y - scene.Chance.Range(0, 6) * (1 - aside * aside), 1,
+                () => scene.Block(0, 1, 4.4f, 2, scene.Chance.Pick(Tile, Stone, Tile), 0.4f), scene.Chance.Spread(40));
+        });
 
         public Scene Tent(float x, float y, float scale = 1, SKColor? felt = null, SKColor? trim = null) => scene.At(x, y, scale, () =>
         {

@@ -32,12 +32,19 @@ public sealed class AnyongViews() : PlaceViews(Mood.Spring)
             .Person(470, 470, -3.2f, Stone, Pose.Walk, Gear.Hat | Gear.Staff).Pine(120, 540, 330, 20).Rocks(700, 540, 150)
             .Birds(700, 100, 5)),
         Indoors("八方酒馆", scene => scene
-            .Room(380, Timber, 40, 560).Opening(Shape.Box(640, 110, 250, 170), () => scene.Range(600, 960, 280, 110).Willow(840, 330, 230))
-            .Shelves(230, 380, 6, 44, 4, (x, y) => scene.Jar(x, y, 0.56f)).Scroll(450, 100, 64, "酒").Person(270, 420, 7.4f, Indigo)
-            .Counter(240, 450, 7, 46).Jar(150, 362, 3).Lantern(600, 50, 6).Meal(720, 490, 7.4f, Clay, DuskRed).Jars(70, 530, 6)),
+            .Interior(new(Walling.Plaster, Timber, -160, 700)
+            {
+                OnRight = () => scene.Opening(Shape.Box(40, 120, 190, 150), () => scene.Range(0, 280, 280, 90).Willow(170, 320, 200)),
+            })
+            .Shelves(200, 360, 5.8f, 52, 4, (x, y) => scene.Jar(x, y, 0.56f)).Scroll(470, 96, 60, "酒").Jars(620, 385, 5).Lantern(590, 20, 8)
+            .Actor("酒馆掌柜", Stances.Serving, 230, 450, 230, false).Counter(210, 470, 7.6f, 50).Jar(90, 374, 3)
+            .Sunbeam("M730 130L900 90V300L620 520H400Z").Diners(690, 505, 240, "客人一", "江湖人一").Jars(60, 560, 8)),
         Indoors("铁匠铺", scene => scene
-            .Room(390, Timber, 900).Shutters(720, 270, 6, 3).Rack(700, 410, 6).Forge(190, 440, 9.4f).Anvil(540, 505, 9)
-            .Smith("铁匠", 400, 505, 270).Drift(550, 370, 60, 26, Flame).Jar(820, 510, 7, Tile)),
+            .Interior(new(Walling.Brick, Lacquer, 250, 1150) { OnLeft = () => scene.Blades(-200, -60, 130) })
+            .Opening(Shape.Box(730, 130, 170, 230), () => scene.Range(700, 940, 290, 110).Ground(810, 340, 260, 40).Tree(860, 340, 170))
+            .Mist(380, 110, 240, 130, Ink.Thin(0.6f)).Forge(380, 400, 8.4f).Glow(420, 400, 130, Flame.Thin(0.3f)).Rack(600, 372, 4.4f)
+            .Sunbeam("M730 360H900L800 540H500Z").Anvil(580, 505, 9).Smith("铁匠", 730, 510, -290).Drift(570, 370, 70, 36, Flame)
+            .Jar(130, 550, 9, Tile).Smoke(130, 430, 130, White.Thin(0.6f))),
         Outdoors("药庐", scene => scene
             .Peak(720, 360, 560, 320, 0.45f).Ground(480, 450, 1100, 110).Site("药庐", 500, 440, 3.7f)
             .Mist(480, 350, 520, 20, SpringGreen.Thin(0.3f)).Bamboo(60, 550, 520, 5).Jar(440, 490, 4, GlazedTile).Smoke(440, 436, 110)

@@ -61,12 +61,13 @@ public sealed class BorderViews() : PlaceViews(Mood.Desert)
             .Ground(480, 470, 1100, 90, Ochre).Tree(220, 490, 430, Gold.Mix(Flame, 0.3f)).Tree(760, 470, -350, Gold).BareTree(520, 490, 190)
             .Rocks(880, 530, 130).Drift(480, 380, 420, 50, Gold)),
         Indoors("药铺4", scene => scene
-            .Wash(Shape.Box(-20, -20, 1000, 420), Clay.Thin(0.7f), mottle: 1).Room(390, Umber)
-            .Opening("M690 300V170Q770 70 850 170V300Z", () => scene.Sun(800, 180, 18).Dune(760, 310, 300, 90))
-            .Across(90, 580, 70, x => scene.Line($"M{x} 50v56")
-                .Repeat(14, _ => scene.Dab(x, 100, scene.Chance.Range(50, 90), 6, 90 + scene.Chance.Spread(22),
-                scene.Chance.Pick(Evergreen, Umber, SpringGreen).Thin(0.7f)))).Drawers(170, 400, 6, 5, 4).Rug(540, 480, 480, DuskRed)
-            .Person(470, 480, 9, White, Pose.Sit, Gear.Old).Produce(590, 485, 7).Jar(660, 480, 4.4f, GlazedTile).Sacks(850, 510, 5)),
+            .Interior(new(Walling.Earth, Umber, -100, 680)
+            {
+                OnRight = () => scene.Opening("M60 360V190Q135 90 210 190V360Z", () => scene.Sun(160, 200, 16).Dune(130, 330, 260, 80)),
+            })
+            .Across(90, 560, 118, x => scene.Solid($"M{x - 38} 300v-66q38-50 76 0v66Z", Umber).Jar(x, 298, 4, scene.Chance.Pick(GlazedTile, White)))
+            .Herbs(40, 600, 50, 90).Sunbeam("M730 380L900 470L640 540H340Z").Rug(400, 470, 520, DuskRed)
+            .Actor("异域商人", Stances.Toasting, 300, 476, 290, false).Produce(490, 485, 7).Jar(560, 470, 4.4f, GlazedTile).Sacks(80, 540, 6)),
         Outdoors("国都之路", scene => scene
             .Sky(Cinnabar.Thin(0.3f), 280).Sun(600, 170, 34)
             .Faint(0.5f, () => scene.Rampart(490, 280, 0.7f, 420, Clay).CityGate(490, 282, 0.8f, Clay))

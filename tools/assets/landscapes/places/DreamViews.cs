@@ -25,7 +25,7 @@ public sealed class DreamViews() : PlaceViews(Mood.Moonlit)
             .Plaque(480, 96, 36, "百福堂").Lantern(90, 52, 8).Lantern(870, 52, 8).Rug(480, 470, 760, DuskRed).Meal(480, 470, 8, Indigo, Mauve)
             .Person(130, 510, 8, White).Person(820, 510, -6, Gold, gear: Gear.Buns)),
         View("饮冬院", Mood.Candlelit, scene => scene
-            .Room(400, Timber, 40, 920)
+            .Interior(new(Walling.Plaster, Timber, 90, 860, 400))
             .Opening(Shape.Oval(620, 220, 150, 150), () => scene.Moon(690, 150, 28).Plum(560, 420, 330, Cinnabar)).Kite(200, 160, 5, Violet)
             .Shelves(210, 400, 5.6f, 36, 2, (x, y) => scene.Books(x, y)).Table(600, 505, 8.6f, 32).Candle(680, 416, 6)
             .Jar(540, 416, 3, White).Hero(410, 505, 8.6f, Pose.Sit).Shadows(640, 320, 720, 0.6f)),
@@ -41,13 +41,21 @@ public sealed class DreamViews() : PlaceViews(Mood.Moonlit)
             .Sky(Indigo.Thin(0.6f), 320).Moon(620, 90, 34).Firs(480, 370, 1100, 240, 0.4f).Ground(480, 470, 1100, 90)
             .Site("天方林", 480, 470, 3.5f).Bamboo(50, 560, 560, 6).Bamboo(910, 560, 520, 5).Drift(480, 400, 400, 40, Lamplight)),
         Indoors("仓廪", scene => scene
-            .Room(390, Timber, 420)
-            .Shelves(690, 390, 6, 64, 4, (x, y) => scene.When(scene.Chance.Odds(0.5f), () => scene.Jar(x, y, 0.56f, Umber)))
+            .Interior(new(Walling.Planks, Timber, -100, 620)
+            {
+                OnRight = () => scene.Shelves(160, 360, 6, 48, 4, (x, y) => scene.Jar(x, y, 0.56f, scene.Chance.Pick(Umber, Tile))),
+            })
+            .Herbs(380, 560, 90, 70).Jars(480, 385, 5)
             .Block(190, 410, 220, 190, Straw).Across(236, 400, 16, y => scene.Line($"M80 {y}q110 18 220 0", 1.4f, 0.4f))
             .At(190, 230, 5, () => scene.Roof(0, 56, 20, Straw, 0.05f)).Solid("M190 260l50 50l-50 50l-50-50Z", Cinnabar)
             .Letter("丰", 190, 310, 54, Ink).Sacks(400, 510, 7).Sacks(820, 525, 5.6f).Produce(610, 510, 8)),
         Indoors("练武堂", scene => scene
-            .Room(370, Lacquer, 60, 900).Shutters(220, 270, 6, 3).Shutters(740, 270, 6, 3).Scroll(480, 80, 72, "止戈").Rack(210, 400, 5.4f)
-            .Dummy(780, 430, 7.4f).Hero(380, 500, 8, Pose.Lunge).Person(650, 500, -8, Indigo, gear: Gear.Sword | Gear.Hat)),
+            .Interior(new(Walling.Planks, Lacquer, 220, 740)
+            {
+                OnLeft = () => scene.Shutters(-130, 280, 6, 3),
+                OnRight = () => scene.Shutters(130, 280, 6, 3),
+            })
+            .Scroll(480, 90, 66, "止戈").Rack(320, 375, 5).Sunbeam("M60 110L200 130L660 500H300L60 330Z")
+            .Dummy(780, 430, 7.4f).Actor("凌无厌", Stances.OnGuard, 350, 510, 270).Actor("凌无风", Stances.OnGuard, 620, 510, -270)),
     ];
 }

@@ -9,13 +9,22 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
 {
     public override IEnumerable<Asset> Assets() =>
     [
-        Indoors("药铺3", scene => scene.Room(390, Timber, 470).Opening(Shape.Oval(720, 200, 115, 115), () => scene.Bamboo(730, 340, 270, 6))
-            .Shelves(220, 390, 6.4f, 52, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo)))
-            .Meal(700, 490, 8, GlazedTile, Mauve).Jar(160, 520, 6, Tile).Smoke(160, 440, 130)),
-        Indoors("铁匠铺3", scene => scene.Room(390, Lacquer, 50).Plaque(330, 110, 36, "干将遗风")
-            .Across(170, 490, 64, x => scene.Dab(x, 200, 150, 9, 90, Tile).Stroke($"M{x} 168v32M{x - 13} 200h26", 6, Lacquer)
-                .Dab(x, 168, 36, 5, 60, Cinnabar)).Forge(800, 440, 8.6f).Person(620, 500, -8.4f, Indigo, Pose.Kneel).Anvil(500, 505, 8)
-            .Jar(200, 510, 7, Stone)),
+        Indoors("药铺3", scene => scene
+            .Interior(new(Walling.Whitewash, Tile, 300, 1200)
+            {
+                OnLeft = () => scene.Shelves(-130, 360, 6, 38, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo))),
+            })
+            .Opening(Shape.Oval(700, 220, 132, 132), () => scene.GardenStone(650, 350, 3).Bamboo(750, 370, 290, 6)).Scroll(420, 96, 40, "杏林春")
+            .Sunbeam("M600 330H800L760 520H380Z").Diners(600, 500, 250, "药铺老板", "少妇").Campfire(190, 530, 3).Jar(190, 500, 5, Tile)),
+        Indoors("铁匠铺3", scene => scene
+            .Interior(new(Walling.Whitewash, Lacquer, -200, 660)
+            {
+                OnRight = () => scene.Opening(Shape.Box(40, 130, 200, 230), () => scene.Ripples(140, 330, 220, 50).Bridge(140, 300, 1.7f)
+                    .Willow(220, 340, 210)),
+            })
+            .Plaque(250, 116, 30, "干将遗风").Blades(90, 410, 160).Forge(560, 380, 5.4f).Rug(380, 490, 460, Indigo)
+            .Actor(People.Cast.Of("江湖剑客"), Stances.Brandishing, 300, 500, 290).Actor("铁匠铺老板", Stances.Serving, 520, 500, -280, false)
+            .Anvil(720, 530, 8)),
         Outdoors("武馆3", scene => scene
             .Range(-60, 700, 260, 170).Bamboo(400, 330, 240, 7).Hall(700, 300, 2.4f, 90, storeys: 2, posts: Timber)
             .Wall(480, 360, 4.6f, 220).MoonGate(250, 358, 5).Ground(480, 460, 1100, 90, Stone).Paving(365, 560).Plum(90, 430, 360)
@@ -39,10 +48,11 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
             .Sky(Mauve.Thin(0.3f), 300).Faint(0.45f, () => scene.Town(480, 380, 980, 1.6f)).Ground(480, 480, 1100, 80, Stone)
             .Site("兴泰客栈", 480, 460, 3.9f).Person(250, 515, 5, Indigo, Pose.Walk, Gear.Parasol).Horse(830, 515, -4.4f).Rain(200)),
         Indoors("风筝铺子", scene => scene
-            .Room(400, Timber, 40, 920).Shutters(480, 300, 6, 4)
-            .Repeat(9, index => scene.Line($"M{120 + index * 90} 50v{70 + index % 2 * 110}", 1, 0.5f)
-                .Kite(120 + index * 90, 130 + index % 2 * 110, 4, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom, Ink)))
-            .Table(560, 500, 8.6f, 32).Kite(560, 390, 3, White).Person(340, 500, 7, Gold, Pose.Sit, Gear.Buns)),
+            .Interior(new(Walling.Planks, Timber, 230, 1000) { OnLeft = () => scene.Shutters(-130, 280, 6, 3) })
+            .Sunbeam("M60 110L200 130L640 500H300L60 330Z")
+            .Repeat(8, index => scene.Line($"M{290 + index * 88} 0v{110 + index % 2 * 100}", 1, 0.5f).Kite(290 + index * 88,
+                120 + index % 2 * 100, 3.2f + index % 3 * 0.7f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom, Ink)))
+            .Table(600, 505, 8.6f, 32).Kite(600, 395, 3, White).Actor("女孩", Stances.Serving, 400, 505, 320, false)),
         Indoors("平江府衙", scene => scene
             .Room(360, Cinnabar, 190, 770).Block(480, 350, 380, 210, Paper.Mix(RiverBlue, 0.25f)).Sun(480, 205, 36)
             .Ripples(480, 300, 300, 70).Ripples(480, 290, 300, 70).Plaque(480, 100, 36, "明镜高悬").Person(480, 390, 6.4f, Cinnabar)
@@ -65,10 +75,14 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
             .Lanterns(220, 740, 56, 4.6f).Meal(290, 500, 7.4f, Indigo, Gold).Person(760, 495, -8, Mauve, Pose.Sit, Gear.LongHair)
             .Zither(660, 500, 7)),
         Indoors("书院", scene => scene
-            .Room(370, Lacquer, 620).Shelves(790, 370, 5.6f, 44, 4, (x, y) => scene.Books(x, y)).Scroll(90, 80, 44, "学而时习")
-            .Opening(Shape.Box(200, 110, 340, 160), () => scene.Plum(460, 330, 240).Bamboo(250, 310, 200))
-            .Person(130, 470, 8, Indigo, gear: Gear.Old).Across(380, 760, 190, x => scene.Person(x + 66, 495, -6.6f, White, Pose.Sit)
-                .Table(x, 500, 5.6f, 18).Books(x, 442, 5))),
+            .Interior(new(Walling.Whitewash, Lacquer, 190, 770)
+            {
+                OnLeft = () => scene.Shutters(-130, 280, 6, 3),
+                OnRight = () => scene.Shelves(130, 360, 5.6f, 40, 4, (x, y) => scene.Books(x, y)),
+            })
+            .Scroll(270, 96, 38, "学而时习").Opening(Shape.Box(380, 120, 310, 150), () => scene.Plum(620, 330, 230).Bamboo(430, 310, 190))
+            .Actor("方夫子", Stances.Serving, 220, 480, 260, false)
+            .Across(420, 780, 180, x => scene.Person(x + 66, 495, -6.6f, White, Pose.Sit).Table(x, 500, 5.6f, 18).Books(x, 442, 5))),
         Outdoors("七里山塘", scene => scene
             .Faint(0.45f, () => scene.Pagoda(560, 260, 1.3f).Town(480, 300, 900, 1)).Town(110, 360, 240, 2).Town(860, 360, 220, 2)
             .Bridge(480, 372, 3.6f).Person(480, 272, 2.6f, Blossom, gear: Gear.Parasol).Water(373).Reflect(373).Boat(620, 470, 3)

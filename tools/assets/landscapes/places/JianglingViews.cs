@@ -10,9 +10,13 @@ public sealed class JianglingViews() : PlaceViews(Mood.River)
     public override IEnumerable<Asset> Assets() =>
     [
         Indoors("药铺", scene => scene
-            .Room(390, Lacquer, 60, 900).Drawers(400, 390, 6.2f, 11, 6).Plaque(400, 112, 34, "悬壶济世").Scroll(760, 110, 54, "百草")
-            .Person(480, 440, 8, GlazedTile, gear: Gear.Old).Counter(420, 490, 8, 62).Jar(250, 390, 3, White).Books(590, 390, 7)
-            .Trays(790, 500, 7)),
+            .Interior(new(Walling.Plaster, Lacquer, 210, 750)
+            {
+                OnLeft = () => scene.Drawers(-150, 360, 5.6f, 7, 7),
+                OnRight = () => scene.Drawers(150, 360, 5.6f, 7, 7),
+            })
+            .Drawers(480, 360, 5.6f, 12, 6).Plaque(480, 110, 32, "悬壶济世").Actor("药铺老板", Stances.Serving, 450, 450, 240, false)
+            .Counter(480, 480, 8, 56).Jar(320, 380, 3, White).Books(620, 380, 7).Produce(560, 380, 5).Trays(850, 545, 7)),
         Indoors("来福客栈", scene => scene
             .Room(390, Timber, 330, 930).Shutters(630, 190, 4.6f, 9).At(630, 225, 6, () => scene.Railing(0, 0, 96))
             .Block(630, 238, 580, 16, Timber)
@@ -47,9 +51,12 @@ public sealed class JianglingViews() : PlaceViews(Mood.River)
             .Pier(470, 385, 5, 200).Pier(440, 415, 5, 220).Pier(410, 445, 5, 230).Lanterns(-10, 480, 50, 4).Lanterns(480, 970, 50, 4)
             .Meal(220, 420, 4.8f, Ink, White).Meal(760, 420, 4.8f, Umber, Indigo).Person(490, 410, 5, Cinnabar, Pose.Dance, Gear.Buns)),
         View("十二连环坞_客房", Mood.Candlelit, scene => scene
-            .Room(400, Timber, 930).Opening(Shape.Box(570, 120, 270, 180), () => scene.Moon(760, 170, 26).Ripples(700, 270, 260, 60)
-                .Junk(660, 270, 1.1f)).Bed(260, 440, 9, Indigo).Table(660, 500, 9).Candle(630, 408, 7).Jar(710, 408, 3.2f, White)
-            .Shadows(630, 350, 720, 0.6f)),
+            .Interior(new(Walling.Planks, Lacquer, -120, 640)
+            {
+                OnRight = () => scene.Opening(Shape.Box(40, 120, 190, 150),
+                    () => scene.Moon(170, 165, 24).Ripples(130, 250, 200, 50).Junk(100, 245, 0.9f)),
+            })
+            .Bed(270, 400, 8.6f, Indigo).Table(640, 505, 9).Candle(610, 412, 7).Jar(690, 412, 3.2f, White).Shadows(600, 350, 760, 0.55f)),
         Outdoors("十二连环坞_庭院", scene => scene
             .Range(0, 900, 220, 140).Watchtower(820, 320, 3).Palisade(480, 330, 3.6f, 280).House(180, 360, 3.2f, 76, walls: Timber)
             .Ground(480, 450, 1100, 100, Stone).Lake(340, 450, 520, 400, 820, 420, 860, 500, 520, 520).Lotus(600, 465, 300, 40)

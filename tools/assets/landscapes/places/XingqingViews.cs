@@ -10,12 +10,18 @@ public sealed class XingqingViews() : PlaceViews(Mood.Dusk)
     public override IEnumerable<Asset> Assets() =>
     [
         Indoors("药铺5", scene => scene
-            .Room(390, GlazedTile, 330, 630).Drawers(160, 390, 6, 6, 7).Drawers(800, 390, 6, 6, 7).Scroll(480, 90, 86, "药")
-            .Person(480, 450, -8, Ochre, gear: Gear.Bald).Counter(480, 500, 8, 40).Produce(400, 400, 6).Jar(570, 400, 3, Gold)
-            .Sacks(130, 520, 5.4f)),
+            .Interior(new(Walling.Brick, GlazedTile, 330, 1100) { OnLeft = () => scene.Drawers(-140, 360, 5.6f, 7, 7) })
+            .Solid("M520 330V190Q620 70 720 190V330Z", Indigo).Buddha(620, 326, 3.8f, Gold).Scroll(430, 100, 56, "药").Herbs(790, 920, 70, 80)
+            .Actor("和尚", Stances.Serving, 800, 470, -250, false).Counter(720, 505, 8, 46).Produce(620, 405, 6).Jar(690, 405, 3, Gold)
+            .Censer(400, 470, 6).Sacks(200, 545, 6)),
         View("铁匠铺5", Mood.Candlelit, scene => scene
-            .Masonry(400, 50).Forge(150, 440, 8).Forge(810, 440, 8).Rack(480, 410, 6.6f).Anvil(480, 510, 8.6f).Smith("武者", 620, 515, -250)
-            .Drift(480, 380, 70, 40, Lamplight).Shadows(480, 400, 640, 0.5f)),
+            .Interior(new(Walling.Ashlar, Lacquer, 270, 690)
+            {
+                OnLeft = () => scene.Rack(-150, 360, 6.4f),
+                OnRight = () => scene.Blades(50, 250, 130),
+            })
+            .Forge(480, 385, 8).Glow(480, 390, 170, Flame.Thin(0.4f)).Anvil(480, 510, 8.6f).Smith("武者", 620, 515, -260)
+            .Smith("西夏军汉", 330, 515, 260).Drift(480, 370, 110, 50, Lamplight).Shadows(480, 360, 700, 0.5f)),
         Indoors("宝相酒家", scene => scene
             .Room(370, Gold.Mix(Lacquer, 0.4f), 250, 710).Plaque(480, 110, 38, "宝相").Shutters(110, 280, 6, 3).Shutters(850, 280, 6, 3)
             .Lantern(320, 56, 6).Lantern(640, 56, 6).Rug(480, 430, 400, Cinnabar)
@@ -47,8 +53,12 @@ public sealed class XingqingViews() : PlaceViews(Mood.Dusk)
             .Scroll(100, 80, 46, "诸行无常").Scroll(860, 80, 46, "是生灭法").Table(480, 490, 6.6f, 44).Censer(480, 422, 3.6f).Candle(380, 422, 5)
             .Candle(580, 422, 5).Person(220, 515, 8, Ochre, Pose.Sit, Gear.Bald)),
         Indoors("柳府", scene => scene
-            .Room(390, Timber, 60, 560).Screen(310, 410, 7.4f).Opening(Shape.Box(640, 100, 260, 200), () => scene.Willow(780, 380, 320))
-            .Person(520, 495, 8.6f, Indigo, Pose.Sit).Table(680, 500, 8, 28).Books(640, 416, 7).Candle(740, 416, 6).Censer(140, 510, 5)),
+            .Interior(new(Walling.Plaster, Timber, 60, 680)
+            {
+                OnRight = () => scene.Opening(Shape.Box(40, 110, 200, 180), () => scene.Willow(140, 370, 300)),
+            })
+            .Screen(340, 385, 7.4f).Block(440, 498, 70, 66, Lacquer).Actor("柳公佐", Stances.Seated, 440, 498, 270, false)
+            .Table(620, 505, 8.6f, 28).Books(590, 414, 7).Candle(690, 414, 6).Censer(130, 510, 5)),
         Outdoors("铁鹞子军营", scene => scene
             .Sky(Ink.Thin(0.3f), 280).Range(-60, 1040, 290, 190).Ground(480, 450, 1100, 120, Umber)
             .Across(60, 900, 140, x => scene.Tent(x, 320, 1.3f, Stone, Ink)).Site("铁鹞子军营", 480, 470, 4.2f).Snow(140)),
