@@ -21,7 +21,6 @@ public sealed class EffectSounds : IAssetSet
         Effect("翻页", Soft, () => [Rustle(0.24, 3200).At(0, 0.7, 0.3), Whoosh(0.16, 2200, 800).At(0.13, 0.6, -0.3)]),
         Effect("关闭窗口", Soft, () => [Whoosh(0.14, 1900, 700, 0.7).At(0, 0.45), Wood(390, 0.14).At(0.11)]),
         Effect("打开背包", Soft, () => [Rustle(0.3, 1500, 900), Thud(170).At(0.17, 0.5), Wood(1500, 0.05).At(0.22, 0.2)]),
-        Effect("提示_警告", Soft, () => [Wood(430, 0.14), Wood(340, 0.2).At(0.12)]),
     ];
 
     static Asset[] Windows() =>
