@@ -16,7 +16,7 @@ sealed class BattleShots : IGalleryArea
         player.StartQuietGame();
         ShootFirstFight(studio, player);
         ShootCrowdedFight(studio, player);
-        foreach (var (map, enemy) in new[] { (Map.江陵, 3), (Map.姑苏, 10), (Map.宋夏边境, 6), (Map.兴庆府, 13) })
+        foreach (var (map, enemy) in new[] { (Map.江陵, 25), (Map.姑苏, 53), (Map.宋夏边境, 6), (Map.兴庆府, 45) })
         {
             Hero.CurrentMap = map;
             Enter(player, enemy);
