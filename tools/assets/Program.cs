@@ -57,7 +57,8 @@ static class Program
 
     static int Sheet(List<Asset> assets, int columns, string output)
     {
-        var files = assets.Select(asset => Folders.Content(asset.Path)).Where(file => Path.GetExtension(file) is ".webp" or ".png").ToList();
+        var files = assets.Select(asset => Folders.Content(asset.Path)).Where(file => Path.GetExtension(file) is ".webp" or ".png")
+            .ToList();
         if (files.Count == 0 || !files.All(File.Exists))
             return Fail("A contact sheet needs pictures that have been made.");
         ContactSheet.Write(files, columns, output);
@@ -65,7 +66,8 @@ static class Program
     }
 
     static List<(string Path, byte[] Bytes)> Stale(List<Asset> assets) =>
-        [.. assets.AsParallel().AsOrdered().Select(asset => (asset.Path, Bytes: asset.Make())).Where(file => !IsCommitted(file.Path, file.Bytes))];
+        [.. assets.AsParallel().AsOrdered().Select(asset => (asset.Path, Bytes: asset.Make()))
+            .Where(file => !IsCommitted(file.Path, file.Bytes))];
 
     static bool IsCommitted(string path, byte[] bytes) =>
         File.Exists(Folders.Content(path)) && File.ReadAllBytes(Folders.Content(path)).AsSpan().SequenceEqual(bytes);

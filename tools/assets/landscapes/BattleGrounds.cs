@@ -21,7 +21,8 @@ public sealed class BattleGrounds : IAssetSet
         Backdrop("汉水", Mood.River, scene => scene
             .Sky(RiverBlue.Thin(0.18f), 400).Range(500, 1700, 440, 200, 0.22f).Peak(200, 470, 520, 400, 0.45f)
             .Peak(1800, 470, 480, 330, 0.4f).Water(450, 0.4f)
-            .Faint(0.55f, () => scene.Junk(1120, 490, 1).Junk(820, 466, 0.55f)).Bank(330, 720, 1500, 170).Bank(1560, 720, 1500, 150).Bank(960, 730, 1500, 120)
+            .Faint(0.55f, () => scene.Junk(1120, 490, 1).Junk(820, 466, 0.55f)).Bank(330, 720, 1500, 170).Bank(1560, 720, 1500, 150)
+            .Bank(960, 730, 1500, 120)
             .Grass(960, 640, 1700, 22).Mist(960, 810, 1700, 130)
             .Mist(960, 860, 1700, 190)
             .Willow(60, 660, 560).Reeds(230, 640, 140, 130).Reeds(1790, 650, 260, 190).Rocks(1850, 690, 170).Birds(1200, 190, 7)),

@@ -66,8 +66,9 @@ public sealed class Journeys : IAssetSet
             .Range(0, 480, 140, 90).Pagoda(370, 180, 1.1f).Town(110, 185, 170, 0.9f).Bridge(260, 200, 1.9f).Water(201).Reflect(201)
             .Willow(450, 270, 190).Boat(150, 245, 1.1f)),
         Station("宋夏边境", Mood.Desert, scene => scene
-            .Sky(Flame.Thin(0.3f), 170).Sun(340, 80, 34).Dune(140, 210, 420, 110).Dune(420, 250, 400, 110).Ground(240, 240, 500, 36, Ochre)
-            .Caravan(370, 240, 2.1f, 3)),
+            .Sky(Flame.Thin(0.3f), 170).Sun(380, 70, 30).Range(-60, 300, 160, 110).Dune(380, 210, 400, 100)
+            .Ground(240, 235, 520, 46, Ochre).Watchtower(60, 205, 1.7f).Rampart(60, 215, 1.2f, 150, Clay).Adobe(170, 228, 1.7f)
+            .Caravan(430, 250, 1.7f, 2)),
         Station("兴庆府", Mood.Dusk, scene => scene
             .Sky(Cinnabar.Thin(0.4f), 170).Range(-60, 540, 170, 130, 0.4f).Pagoda(70, 200, 1, 7, White).Ground(240, 250, 520, 36, Ochre)
             .Rampart(240, 236, 1.5f, 340, Clay).Site("东城门", 260, 242, 1.6f)),

@@ -59,15 +59,15 @@ public sealed class StoryPictures : IAssetSet
             .Actor("连城惊梦", Stances.OnGuard, 1070, 680, 480).Actor("顾长风", Stances.OnGuard, 830, 690, -480).Fire(420, 690, 200, 130)
             .Fire(1530, 690, 220, 150).Drift(960, 320, 900, 200, Flame)),
         Plate("故园", Mood.Mourning, scene => scene
-            .Sky(Ink.Thin(0.5f), 560).Range(-100, 2000, 440, 240).Faint(0.5f, () => scene.Ruin(380, 500, 4.4f, 120).Ruin(1700, 500, -3.6f))
-            .Mist(960, 520, 1200, 50).Ground(960, 720, 2200, 190, Umber).Tree(1400, 620, 560, SpringGreen).Paving(660, 960)
-            .Inside("M-20 700V400H330l20 130l50 20l10 40l70 14l20 40l70 56ZM1330 700l60-70l60-10l20-50l70-20l20-150H1940V700Z",
-                () => scene.Wall(960, 660, 6, 330).Mist(300, 560, 200, 90, Ink.Thin(0.6f)).Mist(1560, 570, 160, 80, Ink.Thin(0.5f)))
-            .Ruin(940, 670, 8.4f, 70).At(1010, 664, 1, () => scene.Block(0, 0, 96, 170, Cinnabar.Mix(Lacquer, 0.6f), 2)
-                .Repeat(12, stud => scene.Dot(stud % 3 * 26 - 26, -140 + stud / 3 * 36, 4, Gold)).Mist(10, -150, 60, 60, Ink), 17)
-            .At(520, 672, 6, () => scene.Rubble(0, 0, 40).Rubble(142, 0, 34)).At(1210, 700, 1, () => scene.Plaque(0, 0, 40, "大梦"), -14)
-            .Fill(Shape.Oval(900, 790, 260, 18), White.Thin(0.4f), 6).Actor("凌无厌", Stances.Gazing, 560, 770, 250, false)
-            .Grass(1500, 740, 800, 60).Grass(160, 740, 400, 60).BareTree(40, 1110, 900).Reeds(1760, 1090, 360, 380)
+            .Sky(Ink.Thin(0.5f), 560).Range(-100, 2000, 400, 220).Faint(0.4f, () => scene.Ruin(520, 440, 3.4f, 120).Ruin(1660, 450, -3.4f))
+            .Mist(960, 460, 1200, 44).Ground(960, 700, 2200, 210, Umber).Faint(0.8f, () => scene.Ruin(1000, 550, 5, 120))
+            .Tree(1500, 610, 520, SpringGreen).Paving(570, 960)
+            .Inside("M-20 700V400H390l20 130l50 20l10 40l70 14l20 40l90 56ZM1270 700l120-70l60-10l20-50l70-20l20-150H1940V700Z",
+                () => scene.Wall(960, 670, 6, 330).Mist(340, 570, 200, 90, Ink.Thin(0.6f)).Mist(1560, 580, 160, 80, Ink.Thin(0.5f)))
+            .Put(pillar => BrokenPillar(pillar, 480), 700, 690).Put(pillar => BrokenPillar(pillar, 350), 1240, 690)
+            .At(560, 686, 6, () => scene.Rubble(0, 0, 40).Rubble(132, 0, 34)).At(1130, 670, 1, () => scene.Plaque(0, 0, 44, "大梦"), -18)
+            .Fill(Shape.Oval(980, 770, 260, 18), White.Thin(0.4f), 6).Actor("凌无厌", Stances.Gazing, 860, 740, 250, false)
+            .Grass(1560, 730, 700, 60).Grass(300, 730, 600, 60).BareTree(40, 1110, 900).Reeds(1760, 1090, 360, 380)
             .Drift(900, 560, 800, 60, Timber).Rain(1500)),
         Plate("唐筝", Mood.Misty, scene => scene
             .Sky(Flame.Thin(0.24f), 620).Sun(1500, 470, 70).Range(700, 2100, 600, 190).Water(600).Bank(120, 620, 900, 60)
@@ -83,11 +83,11 @@ public sealed class StoryPictures : IAssetSet
             .Birds(1300, 200, 2, 2)),
         Plate("一剑分火", Mood.Night, scene => scene
             .Sky(Ink.Thin(0.7f), 600).Range(-100, 2000, 540, 200, 0.6f).Tent(220, 630, 6).Tent(1700, 620, 5.6f)
-            .Ground(960, 700, 1800, 130, Flame).Crowd(420, 680, 260, 5, 6, Ink).Crowd(1520, 680, 260, 5, 6, Ink)
+            .Ground(960, 700, 1800, 130, Flame).Crowd(420, 680, 260, 5, 6, Ink).Crowd(1660, 680, 260, 5, 6, Ink)
             .At(770, 660, 1, () => scene.Fire(0, 0, 200, 560), -14).At(1150, 660, 1, () => scene.Fire(0, 0, 200, 560), 14)
             .Stroke("M640 676L880 630M1280 676L1040 630M700 620L860 680M1220 620L1060 680", 22, Lacquer)
-            .Glow(960, 400, 110, White.Thin(0.3f)).Stroke("M960 20V680", 26, White, 0.6f, Taper.Both)
-            .Actor("神秘老者", Stances.AfterTheStroke, 960, 750, 360).Drift(960, 260, 520, 160, Lamplight)),
+            .Glow(960, 400, 110, White.Thin(0.3f)).Stroke("M1040 40Q900 360 950 690", 30, White, 0.6f, Taper.Both)
+            .Actor("神秘老者", Stances.AfterTheStroke, 1330, 750, 400).Drift(960, 260, 520, 160, Lamplight)),
         Plate("雪夜宫门", Mood.Night, scene => scene
             .Sky(Ink.Thin(0.6f), 600).Wash(Shape.Box(-20, 590, 1960, 520), White.Thin(0.7f), 3)
             .Rampart(960, 596, 4.4f, 460, Cinnabar.Mix(Lacquer, 0.4f)).CityGate(1180, 602, 4.6f, Cinnabar.Mix(Lacquer, 0.4f), White)
@@ -127,12 +127,15 @@ public sealed class StoryPictures : IAssetSet
             .Faint(0.7f, () => scene.Wall(960, 550, 5, 400).Hall(1560, 560, 4.2f, 120).MoonGate(110, 546, 5.2f))
             .Ground(960, 720, 2200, 190).Paving(570, 980).Plum(560, 640, 760)
             .Actor("凌无止", Stances.Seated, 720, 700, 350, false).Actor("凌无愁", Stances.Seated, 910, 700, -350, false)
-            .Solid("M640 590H990L1020 612V704H610V612Z", Cinnabar.Mix(Clay, 0.3f), 2).Line("M610 612H1020M700 616v70M930 616v70", 1.4f, 0.4f)
-            .Jar(815, 604, 3.6f, White).Produce(740, 606, 5).Produce(890, 606, 5).Jar(670, 606, 1.6f, GlazedTile).Jar(960, 606, 1.6f, GlazedTile)
+            .Solid("M640 590H990L1020 612V704H610V612Z", Cinnabar.Mix(Clay, 0.3f), 2)
+            .Line("M610 612H1020M700 616v70M930 616v70", 1.4f, 0.4f)
+            .Jar(815, 604, 3.6f, White).Produce(740, 606, 5).Produce(890, 606, 5).Jar(670, 606, 1.6f, GlazedTile)
+            .Jar(960, 606, 1.6f, GlazedTile)
             .Block(520, 750, 76, 92, Lacquer).Block(1110, 750, 76, 88, Lacquer)
             .Actor("凌庄主", Stances.Seated, 524, 750, 370, false).Actor("凌夫人", Stances.Seated, 1106, 750, -370, false)
             .Actor("凌无厌", Stances.Walking, 290, 770, 380, false).Actor("凌无垢", Stances.Singing, 1380, 760, 390, false)
-            .Line("M1428 545Q1540 470 1570 190", 1.4f, 0.6f).Kite(1570, 150, 6, Indigo).GardenStone(1790, 860, 7).Bush(1700, 900, 170, Blossom)
+            .Line("M1428 545Q1540 470 1570 190", 1.4f, 0.6f).Kite(1570, 150, 6, Indigo).GardenStone(1790, 860, 7)
+            .Bush(1700, 900, 170, Blossom)
             .Rocks(90, 1090, 330).Drift(860, 520, 700, 160, Blossom)),
         Plate("密室", Mood.Candlelit, scene => scene
             .At(0, 0, 2, () => scene.Interior(new(Walling.Ashlar, Lacquer, 310, 650, 290)
@@ -156,7 +159,8 @@ public sealed class StoryPictures : IAssetSet
             .Fill("M960 390C938 372 954 344 962 310C970 344 982 372 960 390Z", White, 3).Line("M960 398v-20", 3)
             .Shadows(960, 400, 860, 0.97f)),
         Plate("一万", Mood.Indoors, scene => scene
-            .At(0, 0, 2, () => scene.Interior(new(Walling.Planks, Timber, 170, 790, 310) { OnLeft = () => scene.Shutters(-110, 250, 5, 3) }))
+            .At(0, 0, 2, () =>
+                scene.Interior(new(Walling.Planks, Timber, 170, 790, 310) { OnLeft = () => scene.Shutters(-110, 250, 5, 3) }))
             .Repeat(12, index => scene.Line($"M{270 + index * 126} 100v{60 + index % 2 * 90}", 1.4f, 0.5f)
                 .Kite(270 + index * 126, 170 + index % 2 * 90, 5.4f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom)))
             .Glow(960, 560, 260, White.Thin(0.5f)).Actor("女孩", Stances.Standing, 1070, 730, -520, false)
@@ -170,7 +174,8 @@ public sealed class StoryPictures : IAssetSet
             {
                 var (name, x, y) = Orphans[child];
                 float size = (y - 380) * 1.05f, kiteX = 520 + x * 0.62f, kiteY = 80 + child * 113 % 230;
-                scene.Line($"M{x + size * 0.1f} {y - size * (child % 2 == 0 ? 0.56f : 0.35f)}Q{kiteX - 20} 420 {kiteX} {kiteY}", 1.2f, 0.45f)
+                scene.Line($"M{x + size * 0.1f} {y - size * (child % 2 == 0 ? 0.56f : 0.35f)}Q{kiteX - 20} 420 {kiteX} {kiteY}", 1.2f,
+                    0.45f)
                     .Kite(kiteX, kiteY, size / 80, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile))
                     .Actor(name, child % 2 == 0 ? Stances.Singing : Stances.Brandishing, x, y, size, false);
             })
@@ -185,16 +190,18 @@ public sealed class StoryPictures : IAssetSet
             .Smoke(1560, 330, 300, Ink.Thin(0.5f)).Steps(1130, 610, 1296, 474, 170, 0.5f).Mist(1500, 720, 620, 110).Mist(500, 640, 500, 60)
             .Cliff(1240, -40, 800, 300, 770, 700, 690, 1000, 600, 1230, 604, 1300, 800, 1460, 1100)
             .Steps(900, 750, 1120, 604, 300, 0.6f).Steps(640, 900, 900, 750, 420, 0.71f).Steps(300, 1090, 640, 900, 560, 0.75f)
-            .Rocks(1180, 690, 90).Rocks(1060, 790, 130).Rocks(860, 950, 190).Rocks(640, 1100, 240).Rocks(560, 830, 110).Rocks(150, 1010, 220)
+            .Rocks(1180, 690, 90).Rocks(1060, 790, 130).Rocks(860, 950, 190).Rocks(640, 1100, 240).Rocks(560, 830, 110)
+            .Rocks(150, 1010, 220)
             .Fill("M1280 380h30L900 900H500Z", Lamplight.Thin(0.25f), 20)
             .Actor("凌无厌", Stances.Climbing, 800, 790, 420).Pine(70, 860, 720, 24).Peak(1800, 1160, 620, 480, 1, false)
             .Birds(760, 170, 7, 1.8f).Drift(900, 480, 800, 70, Cinnabar).Shadows(1100, 420, 1500, 0.4f)),
         Plate("结局_穷理尽性", Mood.River, scene => scene
-            .Sky(Flame.Thin(0.36f), 680).Sun(1540, 250, 90).Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250)
-            .Peak(220, 860, 420, 380, 0.5f).Peak(1720, 880, 440, 430, 0.5f).Mist(960, 760, 1400, 150, White)
-            .Cliff(1160, 440, 1040, 540, 760, 600, 630, 960, 640, 1320, 626, 1390, 780, 1500, 1040)
-            .Actor("凌无厌", Stances.SwordHigh, 720, 644, 320).Actor("神秘老者", Stances.AfterTheStroke, 1220, 642, -320)
-            .Mist(400, 960, 700, 130, White).Mist(1560, 980, 700, 130, White)),
+            .Sky(Flame.Thin(0.42f), 680).Glow(960, 470, 330, Lamplight.Thin(0.6f)).Sun(960, 470, 190)
+            .Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250).Mist(960, 640, 1200, 80, White)
+            .Peak(130, 860, 460, 560, 0.6f).Peak(1810, 880, 460, 640, 0.6f).Mist(960, 780, 1400, 150, White)
+            .Cliff(1160, 330, 1040, 430, 800, 490, 690, 960, 700, 1430, 686, 1500, 820, 1610, 1040).Grass(960, 700, 800, 24)
+            .Actor("凌无厌", Stances.SwordHigh, 620, 704, 430).Actor("神秘老者", Stances.AfterTheStroke, 1300, 702, -430)
+            .Birds(1000, 170, 5, 1.6f).Mist(300, 920, 700, 150, White).Mist(1660, 940, 700, 150, White)),
         Plate("结局_战胜", Mood.River, scene => scene
             .Sky(Ochre.Thin(0.22f), 480).Range(700, 2100, 420, 190).Water(420, 0.35f).Peak(1760, 560, 460, 280, 0.45f).Junk(1330, 600, 1)
             .Birds(1100, 220, 6, 1.3f).Mist(1100, 800, 900, 110, White)
@@ -214,6 +221,13 @@ public sealed class StoryPictures : IAssetSet
 
     static void Fortress(Scene scene) => scene
         .Rampart(0, 0, 3, 230, Tile).Flag(-300, -110, 2.4f, Violet).Flag(300, -110, 2.4f, Violet).CityGate(0, 0, 3.7f, Tile);
+
+    static void BrokenPillar(Scene scene, float height)
+    {
+        Shape shaft = $"M-40 0V{30 - height}l18-30l16 22l20-10l26 44V0Z";
+        scene.Solid(shaft, Stone, 2.4f).Inside(shaft, () => scene.Mist(0, 40 - height, 90, 190, Ink.Thin(0.85f)))
+            .Line("M-40-150l26 14l10 30l22 8M40-240l-24 20l-4 26", 1.6f, 0.6f).Block(0, 4, 116, 40, Stone.Mix(Tile, 0.3f), 2);
+    }
 
     static void EmptyShelves(Scene scene, float x) =>
         scene.Block(x, 290, 84, 198, Lacquer.Mix(Ink, 0.4f)).Shelves(x, 290, 3, 28, 6, (_, _) => { });

@@ -67,7 +67,8 @@ public sealed class Fighters : IAssetSet
 
         var (left, right) = faceLeft && name.EndsWith("idle", StringComparison.Ordinal) ? (TableMargin, EdgeMargin) : (Margin, Margin);
         var inked = InkedBounds(draft);
-        float scale = Math.Min(1, Math.Min((float)(Width - left - right) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
+        float scale = Math.Min(1,
+            Math.Min((float)(Width - left - right) / inked.Width, (float)(Ground - Margin) / (DraftGround - inked.Top)));
         float leftmost = left + (DraftWidth / 2 - inked.Left) * scale,
             rightmost = Width - right - (inked.Right - DraftWidth / 2) * scale;
         using var image = draft.Snapshot();

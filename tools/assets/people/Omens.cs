@@ -52,9 +52,9 @@ sealed class Omens(Pen pen, SKColor accent)
                 }
                 break;
             case Omen.Banner:
-                pen.Rod("M-90,-200 L-110,-670", 9, Pen.Leather);
-                pen.Form("M-108,-650 Q-190,-680 -280,-630 L-250,-590 L-284,-550 L-248,-520 L-270,-470 Q-180,-500 -102,-470Z", accent,
-                    () => pen.Line(Shape.Oval(-180, -566, 44, 44), 9, Palette.Gold, Taper.Even));
+                pen.Rod("M-60,-200 L-130,-600", 9, Pen.Leather);
+                pen.Form("M-128,-584 Q-200,-600 -290,-540 L-256,-510 L-284,-466 L-244,-446 L-256,-394 Q-180,-440 -100,-424Z", accent,
+                    () => pen.Band("M-140,-590 L-112,-420 M-286,-540 L-240,-506 L-268,-466 L-230,-446 L-250,-394", 26, Palette.Gold));
                 break;
             case Omen.Shade:
                 Plumes(accent.Mix(Palette.Ink, 0.25f).Thin(0.6f));
@@ -68,7 +68,8 @@ sealed class Omens(Pen pen, SKColor accent)
     }
 
     /// <summary>One sweep of a dry brush, nearly closed.</summary>
-    void Ring(SKColor colour) => pen.Band(Through([.. Enumerable.Range(0, 12).Select(step => Heart + Toward(110 + step * 29, 226 - step * 2))]),
+    void Ring(SKColor colour) =>
+        pen.Band(Through([.. Enumerable.Range(0, 12).Select(step => Heart + Toward(110 + step * 29, 226 - step * 2))]),
         44, colour.Thin(0.62f), 0.85f, Taper.Tail);
 
     void Plumes(SKColor colour)

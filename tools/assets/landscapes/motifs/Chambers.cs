@@ -50,7 +50,8 @@ public static class Chambers
             {
                 var colour = scene.Lit(scene.Chance.Pick(Evergreen, Umber, SpringGreen, DuskRed)).Thin(0.75f);
                 scene.Line($"M{x} {y}v{size * 0.4f}").Repeat(14, _ =>
-                    scene.Dab(x, y + size * 0.3f, size * scene.Chance.Range(0.6f, 1.1f), size * 0.08f, 90 + scene.Chance.Spread(22), colour));
+                    scene.Dab(x, y + size * 0.3f, size * scene.Chance.Range(0.6f, 1.1f), size * 0.08f, 90 + scene.Chance.Spread(22),
+                        colour));
             });
 
         /// <summary>Swords hung by their hilts.</summary>
@@ -67,7 +68,8 @@ public static class Chambers
             return scene.When(room.Walling != Walling.Earth, () => scene
                 .Across(room.Left, room.Right, boarded ? 26 : 62, joint =>
                     scene.Line(Shape.Line([new(joint, room.Floor), room.Nearer(joint, room.Floor, 2.6f)]), 1.4f, 0.3f, Taper.Tail))
-                .Repeat(boarded ? 0 : 6, row => scene.Line($"M0 {room.Nearer(0, room.Floor, 1 / (0.91f - row * 0.09f)).Y}h960", 1.2f, 0.22f)));
+                .Repeat(boarded ? 0 : 6, row =>
+                    scene.Line($"M0 {room.Nearer(0, room.Floor, 1 / (0.91f - row * 0.09f)).Y}h960", 1.2f, 0.22f)));
         }
 
         Scene Rafters(Chamber room)
@@ -80,7 +82,8 @@ public static class Chambers
         Scene Flank(Chamber room, float corner, int side, Action? furnish) => scene.At(0, 0, 1, () =>
         {
             float closing = -side / Chamber.Distance, end = side * Chamber.Depth;
-            scene.Painting.Canvas.Concat(new SKMatrix(room.Vanishing.X * closing, 0, corner, room.Vanishing.Y * closing, 1, 0, closing, 0, 1));
+            scene.Painting.Canvas.Concat(new SKMatrix(room.Vanishing.X * closing, 0, corner, room.Vanishing.Y * closing, 1, 0, closing, 0,
+                1));
             scene.Facing(room, Math.Min(0, end), Math.Max(0, end))
                 .Fill(Shape.Box(0, Chamber.Ceiling, end, room.Floor - Chamber.Ceiling), Ink.Thin(0.16f));
             furnish?.Invoke();
@@ -102,7 +105,8 @@ public static class Chambers
                 Walling.Planks => scene.Across(left, right, 30, x =>
                     scene.Block(x, floor, 32, floor - Top, Timber.Mix(Straw.Mix(Paper, 0.45f), scene.Chance.Range(0.45f, 0.85f)), 0.8f)),
                 Walling.Earth => scene.Solid(wall, Clay)
-                    .Across(Top, floor, 34, y => scene.Line($"M{left} {y}q{width / 2} {scene.Chance.Spread(9)} {width} 0", 1, 0.2f, Taper.Both)),
+                    .Across(Top, floor, 34, y =>
+                        scene.Line($"M{left} {y}q{width / 2} {scene.Chance.Spread(9)} {width} 0", 1, 0.2f, Taper.Both)),
                 Walling.Whitewash => scene.Solid(wall, White).Block(middle, floor, width, 44, Stone.Mix(Tile, 0.45f)),
                 _ => scene.Solid(wall, Paper.Mix(Clay, 0.45f)).Block(middle, floor, width, 76, room.Timber.Mix(Clay, 0.45f))
                     .Across(left, right, 56, panel => scene.Line($"M{panel} {floor}v-76", 1, 0.4f)),

@@ -65,7 +65,8 @@ public sealed class BorderViews() : PlaceViews(Mood.Desert)
             {
                 OnRight = () => scene.Opening("M60 360V190Q135 90 210 190V360Z", () => scene.Sun(160, 200, 16).Dune(130, 330, 260, 80)),
             })
-            .Across(90, 560, 118, x => scene.Solid($"M{x - 38} 300v-66q38-50 76 0v66Z", Umber).Jar(x, 298, 4, scene.Chance.Pick(GlazedTile, White)))
+            .Across(90, 560, 118, x => scene.Solid($"M{x - 38} 300v-66q38-50 76 0v66Z", Umber)
+                .Jar(x, 298, 4, scene.Chance.Pick(GlazedTile, White)))
             .Herbs(40, 600, 50, 90).Sunbeam("M730 380L900 470L640 540H340Z").Rug(400, 470, 520, DuskRed)
             .Actor("异域商人", Stances.Toasting, 300, 476, 290, false).Produce(490, 485, 7).Jar(560, 470, 4.4f, GlazedTile).Sacks(80, 540, 6)),
         Outdoors("国都之路", scene => scene

@@ -12,9 +12,11 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
         Indoors("药铺3", scene => scene
             .Interior(new(Walling.Whitewash, Tile, 300, 1200)
             {
-                OnLeft = () => scene.Shelves(-130, 360, 6, 38, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo))),
+                OnLeft = () =>
+                    scene.Shelves(-130, 360, 6, 38, 4, (x, y) => scene.Jar(x, y, 0.55f, scene.Chance.Pick(White, GlazedTile, Indigo))),
             })
-            .Opening(Shape.Oval(700, 220, 132, 132), () => scene.GardenStone(650, 350, 3).Bamboo(750, 370, 290, 6)).Scroll(420, 96, 40, "杏林春")
+            .Opening(Shape.Oval(700, 220, 132, 132), () => scene.GardenStone(650, 350, 3).Bamboo(750, 370, 290, 6))
+            .Scroll(420, 96, 40, "杏林春")
             .Sunbeam("M600 330H800L760 520H380Z").Diners(600, 500, 250, "药铺老板", "少妇").Campfire(190, 530, 3).Jar(190, 500, 5, Tile)),
         Indoors("铁匠铺3", scene => scene
             .Interior(new(Walling.Whitewash, Lacquer, -200, 660)

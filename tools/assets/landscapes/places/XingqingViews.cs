@@ -11,7 +11,8 @@ public sealed class XingqingViews() : PlaceViews(Mood.Dusk)
     [
         Indoors("药铺5", scene => scene
             .Interior(new(Walling.Brick, GlazedTile, 330, 1100) { OnLeft = () => scene.Drawers(-140, 360, 5.6f, 7, 7) })
-            .Solid("M520 330V190Q620 70 720 190V330Z", Indigo).Buddha(620, 326, 3.8f, Gold).Scroll(430, 100, 56, "药").Herbs(790, 920, 70, 80)
+            .Solid("M520 330V190Q620 70 720 190V330Z", Indigo).Buddha(620, 326, 3.8f, Gold).Scroll(430, 100, 56, "药")
+            .Herbs(790, 920, 70, 80)
             .Actor("和尚", Stances.Serving, 800, 470, -250, false).Counter(720, 505, 8, 46).Produce(620, 405, 6).Jar(690, 405, 3, Gold)
             .Censer(400, 470, 6).Sacks(200, 545, 6)),
         View("铁匠铺5", Mood.Candlelit, scene => scene
