@@ -85,6 +85,8 @@ public class PanelTests
         var skill = new ScriptedSkill(cooldown: 2, enemy => enemy.TakeDamage(100, true, true));
         using var battle = new BattleFixture(prepare: hero =>
         {
+            var ownSkill = DataBaseAccess.fellowSkills[Fellow];
+            Stage.WhenStopped(() => DataBaseAccess.fellowSkills[Fellow] = ownSkill);
             DataBaseAccess.fellowSkills[Fellow] = skill;
             hero.FellowJoinOrQuitTeam(Fellow, true);
             hero.EquipOrUnequipFellow(Fellow, true);
