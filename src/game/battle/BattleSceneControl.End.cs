@@ -70,6 +70,13 @@ public sealed partial class BattleSceneControl
         }
     }
 
+    /// <summary>The menu can leave a battle that has not ended, and timed hits outlive the scene.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        sharedInfo?.isOver = true;
+    }
+
     void Win(EnemyInfo info)
     {
         // Both sides can fall together, and a winner has to be alive on the map.

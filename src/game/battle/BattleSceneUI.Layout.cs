@@ -40,7 +40,7 @@ public sealed partial class BattleSceneUI
         BuildHud(),
         new Node("Hints") { new OnScreenHintSprite() },
         new Node("DmgTexts") { new DmgTextPool() },
-        MijiCardDesInBattle.Build().At(Anchor.BottomLeft, 1322, -320),
+        MijiCardDesInBattle.Build().At(Anchor.BottomRight, -16, -16),
         new Node("CardPool") { new CardPool() }.Hidden(),
         new Node("Cursor") { new OnMouseUI_Battle() }.Scaled(1.1f),
         new Node("InventoryPack")

@@ -10,6 +10,8 @@ public abstract class CardHolderInBattle : MonoBase
     const float SlotPitch = 180;
     const float SlotScale = 1.15f;
 
+    static readonly string[] frameOutline = ["Battle/FrameEnchanted", "Battle/FrameRefused", "Battle/FrameAccepted", "Battle/FramePlain"];
+
     public SingleBaseCard?[] filledCards = new SingleBaseCard?[SlotCount];
 
     protected EventTriggerScriptable[] cardsButton = [];
@@ -17,7 +19,7 @@ public abstract class CardHolderInBattle : MonoBase
     protected int hoveredIndex = StaticData.None;
     Picture[] framImg = [];
 
-    /// <summary>The frames of a slot; each is a picture of that name.</summary>
+    /// <summary>The frames of a slot, in the order of their pictures.</summary>
     protected enum Frame { Enchanted, Refused, Accepted, Plain }
 
     public SingleBaseCard?[] FilledCards => filledCards;
@@ -31,10 +33,7 @@ public abstract class CardHolderInBattle : MonoBase
         cardsButton = InEachSlot<EventTriggerScriptable>("Card");
         framImg = InEachSlot<Picture>("FrameOutline");
         foreach (var (index, slot) in cardsButton.Index())
-        {
             slot.SetEnterAction(() => OnHoverButton(index));
-            slot.SetExitAction(() => OnMouseExit(index));
-        }
         RegisterEvent(EventCode.DragCard, EventCode.DragCardCancel, EventCode.DragCardCompleted);
     }
 
@@ -85,8 +84,6 @@ public abstract class CardHolderInBattle : MonoBase
 
     protected abstract void OnHoverButton(int index);
 
-    protected abstract void OnMouseExit(int index);
-
     protected abstract void OnRelease(int index);
 
     /// <summary>What the manual's data does to the card's value; none when the manual is not meant for such a card.</summary>
@@ -117,7 +114,7 @@ public abstract class CardHolderInBattle : MonoBase
         hoveredIndex = StaticData.None;
     }
 
-    protected void SetFrame(int index, Frame frame) => framImg[index].Sprite = Assets.Sprite($"Battle/Frame{frame}");
+    protected void SetFrame(int index, Frame frame) => framImg[index].Sprite = Assets.Sprite(frameOutline[(int)frame]);
 
     /// <summary>Points out the cards that a manual may go on.</summary>
     protected void MarkTargets(CardInfo? manual)

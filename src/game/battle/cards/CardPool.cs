@@ -10,47 +10,57 @@ public sealed class CardPool : Component
 
     public static List<BaseCard> GetAllAtkCards(IEnumerable<BaseCard> cards) => [.. cards.Where(card => card.cardType == CardType.Attack)];
 
-    public SingleBaseCard GetAttackCard() =>
-        Deal(CardType.Attack, Dice.Range(Ranges.GetFinalMinAtkValue(), Ranges.GetFinalMaxAtkValue() + 1));
+    public SingleBaseCard GetAttackCard() => DealAttack(Dice.Range(Ranges.GetFinalMinAtkValue(), Ranges.GetFinalMaxAtkValue() + 1));
 
-    public SingleBaseCard GetDefenseCard() =>
-        Deal(CardType.Defense, Dice.Range(Ranges.GetFinalMinDefValue(), Ranges.GetFinalMaxDefValue() + 1));
+    public SingleBaseCard GetDefenseCard() => DealDefense(Dice.Range(Ranges.GetFinalMinDefValue(), Ranges.GetFinalMaxDefValue() + 1));
 
     public SingleBaseCard GetBaseCard() => Dice.Range(0, 100) < 50 ? GetAttackCard() : GetDefenseCard();
 
-    public SingleBaseCard GetAttackCard(BaseCard definition) => Deal(CardType.Attack, definition.value);
+    public SingleBaseCard GetAttackCard(BaseCard definition) => DealAttack(definition.value);
 
-    public SingleBaseCard GetDefenseCard(BaseCard definition) => Deal(CardType.Defense, definition.value);
+    public SingleBaseCard GetDefenseCard(BaseCard definition) => DealDefense(definition.value);
 
     public SingleBaseCard GetBaseCard(BaseCard definition) =>
         definition.cardType == CardType.Attack ? GetAttackCard(definition) : GetDefenseCard(definition);
 
-    public SingleMijiCard GetMijiCard(CardInfo info, SharedInfoInBattle sharedInfo)
+    public SingleMijiCard GetMijiCard(CardInfo info, SharedInfoInBattle sharedInfo) =>
+        Deal(mijiCardsPool, CreateMijiCard, card => card.ShowValue(info, sharedInfo));
+
+    static T Deal<T>(Queue<T> queue, Func<T> create, Action<T> fill) where T : SingleCard
     {
-        var card = Take(mijiCardsPool, CardType.Miji, SingleMijiCard.Build);
-        card.ShowValue(info, sharedInfo);
+        var card = queue.TryDequeue(out var closed) ? closed : create();
+        fill(card);
         card.OpenCard();
         return card;
     }
 
-    SingleBaseCard Deal(CardType type, int value)
+    SingleBaseCard DealAttack(int value) => Deal(attackCardsPool, CreateAttackCard, card => card.ShowValue(value));
+
+    SingleBaseCard DealDefense(int value) => Deal(defenseCardsPool, CreattDefenseCard, card => card.ShowValue(value));
+
+    SingleBaseCard CreateAttackCard() => Create<SingleBaseCard>(SingleBaseCard.Build(CardType.Attack), CardType.Attack, BackToAttackQueue);
+
+    SingleBaseCard CreattDefenseCard() =>
+        Create<SingleBaseCard>(SingleBaseCard.Build(CardType.Defense), CardType.Defense, BackToDefenseQueue);
+
+    SingleMijiCard CreateMijiCard() => Create<SingleMijiCard>(SingleMijiCard.Build(), CardType.Miji, BackToMijiQueue);
+
+    void BackToAttackQueue(SingleCard card) => Keep(attackCardsPool, card);
+
+    void BackToDefenseQueue(SingleCard card) => Keep(defenseCardsPool, card);
+
+    void BackToMijiQueue(SingleCard card) => Keep(mijiCardsPool, card);
+
+    T Create<T>(Node layout, CardType type, Action<SingleCard> backToQueue) where T : SingleCard
     {
-        var card = Take(type == CardType.Attack ? attackCardsPool : defenseCardsPool, type, () => SingleBaseCard.Build(type));
-        card.ShowValue(value);
-        card.OpenCard();
+        var card = Node.Adopt(layout).Get<T>()!;
+        card.Init(type, backToQueue);
         return card;
     }
 
-    T Take<T>(Queue<T> queue, CardType type, Func<Node> build) where T : SingleCard
+    void Keep<T>(Queue<T> queue, SingleCard card) where T : SingleCard
     {
-        if (queue.TryDequeue(out var card))
-            return card;
-        card = Node.Adopt(build()).Get<T>()!;
-        card.Init(type, closed =>
-        {
-            queue.Enqueue((T)closed);
-            Node.Add(closed.Node);
-        });
-        return card;
+        queue.Enqueue((T)card);
+        Node.Add(card.Node);
     }
 }

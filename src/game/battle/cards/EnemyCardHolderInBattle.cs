@@ -10,6 +10,8 @@ public sealed class EnemyCardHolderInBattle : CardHolderInBattle
     public override void Init(SharedInfoInBattle shareinfo)
     {
         base.Init(shareinfo);
+        foreach (var (index, slot) in cardsButton.Index())
+            slot.SetExitAction(() => OnMouseExitCard(index));
         RegisterEvent(EventCode.ChangeEnemyBaseCardToRatio);
     }
 
@@ -44,8 +46,6 @@ public sealed class EnemyCardHolderInBattle : CardHolderInBattle
             TakeHover(index);
     }
 
-    protected override void OnMouseExit(int index) => DropHover(index, Frame.Plain);
-
     protected override void OnRelease(int index)
     {
         SetFrame(index, Frame.Plain);
@@ -66,6 +66,8 @@ public sealed class EnemyCardHolderInBattle : CardHolderInBattle
         card.Node.Scale = new Vector2(0, PlacedScale);
         card.Node.TweenScale(PlacedScale, TurnUpTime).Delayed(index * TurnUpTime / 2);
     }
+
+    void OnMouseExitCard(int index) => DropHover(index, Frame.Plain);
 
     void Offer(CardInfo? manual)
     {

@@ -3,6 +3,8 @@ namespace Sanzhao.Battle;
 /// <summary>The hero's three slots with their modifiers, and the attack button that moves the battle on.</summary>
 public sealed class PlayerCardHolderInBattle : CardHolderInBattle
 {
+    static readonly (string Ready, string Fight) buttonImage = ("Battle/ReadyButton", "Battle/FightButton");
+
     readonly ExtraSlotEffect[] extraSlotEffect = [new(), new(), new()];
     Button attackButton = null!;
     Node prompt = null!;
@@ -27,6 +29,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         slotEffectText = InEachSlot<Label>("Modifier/Text");
         foreach (var (index, slot) in cardsButton.Index())
         {
+            slot.SetExitAction(() => OnMouseExit(index));
             slot.SetPointerDownAction(() => MouseDownAct(index));
             slot.SetClickAction(() => OnReturnCard(index));
             slot.SetRightClickAction(() => OnReturnCard(index));
@@ -65,13 +68,13 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         if (isPoised)
             game.RemoveStat(StatType.蓄势);
         AllowAttack(false);
-        attackButton.Sprite = Assets.Sprite("Battle/ReadyButton");
+        attackButton.Sprite = Assets.Sprite(buttonImage.Ready);
         hoveredIndex = StaticData.None;
     }
 
     public void InitPanel_MijiPace()
     {
-        attackButton.Sprite = Assets.Sprite("Battle/FightButton");
+        attackButton.Sprite = Assets.Sprite(buttonImage.Fight);
         hoveredIndex = StaticData.None;
     }
 
@@ -110,12 +113,6 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
             var lines = card.MijiEffects.Select(effect => "\n" + effect.HintContent.WrapSizeDeco(20));
             TooltipAppearance.Instance.Show("附加效果\n" + string.Concat(lines), card.Node);
         }
-    }
-
-    protected override void OnMouseExit(int index)
-    {
-        TooltipAppearance.Instance.Hide();
-        DropHover(index, RestingFrame(index));
     }
 
     protected override void OnRelease(int index)
@@ -206,6 +203,12 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         Sound.Instance.PlaySfx("卡牌拾取");
     }
 
+    void OnMouseExit(int index)
+    {
+        TooltipAppearance.Instance.Hide();
+        DropHover(index, RestingFrame(index));
+    }
+
     void OnReturnCard(int index)
     {
         if (IsPlacing && filledCards[index] is not null)
@@ -216,6 +219,14 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
     {
         SendEvent(EventCode.ReturnBaseCardToChooseCard, filledCards[index]);
         SetEmpty(index);
+    }
+
+    /// <summary>Makes room for another card, so the slot's frame and the attack button stay as they are.</summary>
+    void ReturnAndClearBaseCard(int index)
+    {
+        filledCards[index]?.UponeReturnCardToCardChoose();
+        SendEvent(EventCode.ReturnBaseCardToChooseCard, filledCards[index]);
+        filledCards[index] = null;
     }
 
     void SetEmpty(int index)
@@ -234,7 +245,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
         if (BattleSceneUI.operMode == OperMode.DragingCardBetweenPlayerCards)
             SetCard(cardPickIndex, occupant);
         else
-            RemoveCard(index);
+            ReturnAndClearBaseCard(index);
     }
 
     void PutToClosetClosestSlot(SingleBaseCard card)

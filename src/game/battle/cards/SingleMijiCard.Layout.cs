@@ -3,19 +3,14 @@ namespace Sanzhao.Battle;
 // The title and all three costs keep to the left half, which stays in view in a crowded hand.
 public sealed partial class SingleMijiCard
 {
-    /// <summary>So many characters of the description fit the page.</summary>
-    const int PageLength = 16;
-
     public static Node Build() => Blank("MijiCard", new SingleMijiCard(), null).With(
-        new Picture("SkillImage").Sized(84, 84).CentredAt(Anchor.TopLeft, 86, 52),
+        new Picture("SkillImage").Sized(88, 88).CentredAt(Anchor.TopLeft, 86, 72),
         new Label("Title", size: 25, face: Face.Title) { LineHeight = 1.05f, MinFontSize = 16 }
             .Tinted(Theme.Ink).Sized(28, 116).CentredAt(Anchor.TopLeft, 22, 97),
-        new Label("Des", size: 14) { LineHeight = 1.2f, Align = Anchor.TopLeft }
-            .Tinted(Theme.Ink).Sized(86, 52).At(Anchor.TopLeft, 44, 104),
         new Box("Dimmer", Theme.Ink with { A = 0.55f }) { CornerRadius = 9 }.Fill().Hidden(),
         Badge("Points", "Battle/CostStrategy", 26).Sized(44, 44).CentredAt(Anchor.TopLeft, 19, 17),
-        Badge("Cost", "Battle/CostNeili", 19).Sized(36, 36).CentredAt(Anchor.TopLeft, 19, 173),
-        Badge("ExtraCost", "Battle/CostTili", 19).Sized(36, 36).CentredAt(Anchor.TopLeft, 53, 173),
+        Badge("Cost", costFrameSprites.Neili, 19).Sized(36, 36).CentredAt(Anchor.TopLeft, 19, 173),
+        Badge("ExtraCost", costFrameSprites.Tili, 19).Sized(36, 36).CentredAt(Anchor.TopLeft, 53, 173),
         new Row("Uses", gap: 1)
         {
             new Box("Ground", Theme.Ink) { CornerRadius = 11 }.Fill(),
@@ -28,6 +23,4 @@ public sealed partial class SingleMijiCard
     {
         new Label("Value", size: size) { MinFontSize = 14, Wraps = false, LineHeight = 1 }.Fill(3),
     };
-
-    static string Opening(string description) => description.Length > PageLength ? description[..(PageLength - 1)] + "…" : description;
 }

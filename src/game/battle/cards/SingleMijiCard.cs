@@ -3,8 +3,10 @@ namespace Sanzhao.Battle;
 /// <summary>The face of a manual in the hand, with the costs that the hero would really pay.</summary>
 public sealed partial class SingleMijiCard : SingleCard
 {
+    static readonly (string Tili, string Neili) costFrameSprites = ("Battle/CostTili", "Battle/CostNeili");
+
     Picture cardImage = null!, skillImg = null!, costFrame = null!, extraCostFrame = null!;
-    Label des = null!, title = null!, framePoints = null!, remainingTimes = null!;
+    Label title = null!, framePoints = null!, cost = null!, extraCost = null!, remainingTimes = null!;
     CardInfo cardInfo = null!;
 
     public CardInfo CardInfo => cardInfo;
@@ -16,7 +18,8 @@ public sealed partial class SingleMijiCard : SingleCard
         skillImg = Node.Find<Picture>("SkillImage");
         costFrame = Node.Find<Picture>("Cost");
         extraCostFrame = Node.Find<Picture>("ExtraCost");
-        des = Node.Find<Label>("Des");
+        cost = costFrame.Find<Label>("Value");
+        extraCost = extraCostFrame.Find<Label>("Value");
         title = Node.Find<Label>("Title");
         framePoints = Node.Find<Label>("Points/Value");
         remainingTimes = Node.Find<Label>("Uses/Value");
@@ -26,7 +29,6 @@ public sealed partial class SingleMijiCard : SingleCard
     {
         cardInfo = info;
         skillImg.Sprite = SpriteManager.Instance.GetSkillIcon(info.ID);
-        des.Text = Opening(info.description);
         title.Text = info.Name;
         framePoints.Text = $"{info.costStr}";
         ShowCosts();
@@ -48,15 +50,13 @@ public sealed partial class SingleMijiCard : SingleCard
     {
         bool costsNeili = cardInfo.NeiliCost > 0, costsTili = cardInfo.TiliCost > 0;
         (costFrame.Visible, extraCostFrame.Visible) = (costsNeili || costsTili, costsNeili && costsTili);
+        var (first, second) = ((costFrame, cost), (extraCostFrame, extraCost));
         if (costsNeili)
-            ShowCost(costFrame, "Battle/CostNeili", ManualTerms.NeiliToPay(cardInfo.NeiliCost));
+            ShowCost(first, costFrameSprites.Neili, ManualTerms.NeiliToPay(cardInfo.NeiliCost));
         if (costsTili)
-            ShowCost(costsNeili ? extraCostFrame : costFrame, "Battle/CostTili", ManualTerms.TiliToPay(cardInfo.TiliCost));
+            ShowCost(costsNeili ? second : first, costFrameSprites.Tili, ManualTerms.TiliToPay(cardInfo.TiliCost));
     }
 
-    static void ShowCost(Picture badge, string picture, int cost)
-    {
-        badge.Sprite = Assets.Sprite(picture);
-        badge.Find<Label>("Value").Text = cost > 0 ? $"{cost}" : "";
-    }
+    static void ShowCost((Picture Frame, Label Number) badge, string picture, int amount) =>
+        (badge.Frame.Sprite, badge.Number.Text) = (Assets.Sprite(picture), amount > 0 ? $"{amount}" : "");
 }

@@ -11,7 +11,7 @@ public sealed class ReduceHealthBlinkCtrl : MonoBase
     float ratio;
     BlinkType type;
 
-    Picture RedImg => (Picture)Node;
+    Picture redImg => (Picture)Node;
 
     [Template("Prefab/LowHeatlhBlink")]
     public static Node Build() => new Picture("LowHeatlhBlink", "Battle/Blink") { new ReduceHealthBlinkCtrl() }.Tinted(Color.Clear).Fill();
@@ -33,9 +33,9 @@ public sealed class ReduceHealthBlinkCtrl : MonoBase
         bool isOutshone = kind == type ? newRatio < ratio : kind == BlinkType.shield && ratio > 0;
         if (isOutshone)
             return;
-        RedImg.KillTweens();
-        RedImg.Color = (kind == BlinkType.blood ? BloodColor : ShieldColor) with { A = Strength(newRatio) };
-        RedImg.TweenOpacity(0, Strength(ratio)).Then(() => ratio = 0);
+        redImg.KillTweens();
+        redImg.Color = (kind == BlinkType.blood ? BloodColor : ShieldColor) with { A = Strength(newRatio) };
+        redImg.TweenOpacity(0, Strength(ratio)).Then(() => ratio = 0);
         (type, ratio) = (kind, newRatio);
     }
 

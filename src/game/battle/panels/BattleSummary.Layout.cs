@@ -12,7 +12,7 @@ public sealed partial class BattleSummary
         new Node("RewardPanel")
         {
             new Picture("GetImg", "Battle/ChestLight").Sized(680, 680).CentredAt(Anchor.Centre, BoxAside, 30),
-            new Button("Box", "Battle/ChestClosed") { new EventTriggerScriptable() }.Sized(400, 375).CentredAt(Anchor.Centre, 0, 30),
+            new Button("Box", BoxStat.Closed) { new EventTriggerScriptable() }.Sized(400, 375).CentredAt(Anchor.Centre, 0, 30),
             Theme.Text("Hint", "点击宝箱，收取战利品").CentredAt(Anchor.Centre, 0, 250),
             Theme.Panel("Detail", Ground.Paper).Sized(560, 440).CentredAt(Anchor.Centre, 260, 50).Untouchable()
                 .With(new Column("Lines", gap: 12, Anchor.Centre).Fill(24)),

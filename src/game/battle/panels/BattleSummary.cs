@@ -8,6 +8,10 @@ public sealed partial class BattleSummary : MonoBase
     const float LineGap = 0.25f;
     const int AmountSize = 30;
 
+    static readonly (string Closed, string Open) BoxStat = ("Battle/ChestClosed", "Battle/ChestOpen");
+    static readonly (string Money, string Skill, string Manual, string Special) rewardTypeSprites =
+        ("Battle/RewardMoney", "Battle/RewardSkill", "Battle/RewardManual", "Battle/RewardSpecial");
+
     public Action? CloseAct_Win;
 
     Button closeButton = null!, xiangzi = null!;
@@ -54,17 +58,17 @@ public sealed partial class BattleSummary : MonoBase
     static IEnumerable<RewardLine> LinesFor(int money, int skillPoints)
     {
         if (money > 0)
-            yield return new(Assets.Sprite("Battle/RewardMoney"), "金  钱:", $"{money}".WrapSizeDeco(AmountSize));
+            yield return new(Assets.Sprite(rewardTypeSprites.Money), "金  钱:", $"{money}".WrapSizeDeco(AmountSize));
         if (skillPoints > 0)
-            yield return new(Assets.Sprite("Battle/RewardSkill"), "技能点:", $"{skillPoints}".WrapSizeDeco(AmountSize));
+            yield return new(Assets.Sprite(rewardTypeSprites.Skill), "技能点:", $"{skillPoints}".WrapSizeDeco(AmountSize));
     }
 
     static RewardLine LineFor(ItemBase item, int count)
     {
-        var icon = SpriteManager.Instance.GetItemIconImage(item.ID) ?? Assets.Sprite("Battle/RewardSpecial");
+        var icon = SpriteManager.Instance.GetItemIconImage(item.ID) ?? Assets.Sprite(rewardTypeSprites.Special);
         return item.type switch
         {
-            ItemType.MiJi => new(Assets.Sprite("Battle/RewardManual"), "秘  籍:", item.Name),
+            ItemType.MiJi => new(Assets.Sprite(rewardTypeSprites.Manual), "秘  籍:", item.Name),
             ItemType.Speical => new(icon, null, item.Name),
             ItemType.Accessory => new(icon, "饰  品:", item.Name),
             _ => new(icon, item.Name, $"{count}"),
@@ -92,7 +96,7 @@ public sealed partial class BattleSummary : MonoBase
 
     void OpenBox()
     {
-        xiangzi.Sprite = Assets.Sprite("Battle/ChestOpen");
+        xiangzi.Sprite = Assets.Sprite(BoxStat.Open);
         xiangzi.IgnoresPointer = true;
         MakeRoomForList();
         GetImg.TweenOpacity(1, FadeTime);

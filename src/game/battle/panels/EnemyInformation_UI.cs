@@ -3,6 +3,12 @@ namespace Sanzhao.Battle;
 /// <summary>Who the enemy is: its name over its health bar, and a panel with its ways and its modifiers.</summary>
 public sealed class EnemyInformation_UI : Component
 {
+    static readonly string[] bgSprites = ["Battle/Modifier0", "Battle/Modifier1", "Battle/Modifier2"];
+
+    Label UIname => Node.Find<Label>("Name");
+    Label des => Node.Find<Label>("Des");
+    Node frameAnim => Node.Find("BossFrame");
+
     public static Node Build(float width) => new Column("EnemyInformation", gap: 8, Anchor.TopLeft)
     {
         new EnemyInformation_UI(),
@@ -16,9 +22,9 @@ public sealed class EnemyInformation_UI : Component
     public void ShowInfo(Enemy enemy)
     {
         var info = enemy.enemyInfo;
-        var (des, boosts) = (Node.Find<Label>("Des"), Node.Find("Boosts"));
-        Node.Find<Label>("Name").Text = Node.Parent!.Find<Label>("EnemyGauges/NamePlate/Name").Text = info.name;
-        Node.Find("BossFrame").Visible = info.isBoss;
+        var boosts = Node.Find("Boosts");
+        UIname.Text = Node.Parent!.Find<Label>("EnemyGauges/NamePlate/Name").Text = info.name;
+        frameAnim.Visible = info.isBoss;
         des.Text = info.des;
         boosts.DestroyChildren();
         boosts.Visible = enemy.monsterBoostEffects.Count > 0;
@@ -34,7 +40,7 @@ public sealed class EnemyInformation_UI : Component
         ? row.des
         : string.Format(row.des, row.originalNum + row.chaptIncreasingNum * GameData.Current.CurrentChapter);
 
-    static Picture Badge(MonsterBoostInfo row, string tip) => new Picture("Boost", $"Battle/Modifier{row.level}")
+    static Picture Badge(MonsterBoostInfo row, string tip) => new Picture("Boost", bgSprites[row.level])
     {
         new ToolTipSetting { tipKey = tip },
         Theme.Text("Title", row.title, size: Theme.SmallSize),

@@ -44,7 +44,7 @@ sealed class FellowBtnStruct(Picture frameImg)
         eventTriggerScriptable.SetInteractable(isTrue);
     }
 
-    public void SetFrame(bool isLit) => frameImg.Sprite = Assets.Sprite(isLit ? "Battle/FellowFrameLit" : "Battle/FellowFrame");
+    public void SetFrame(string picture) => frameImg.Sprite = Assets.Sprite(picture);
 
     public void UpdateTip(SharedInfoInBattle sharedInfoInBattle) => toolTip.tipKey = originTip + theSkill?.GetExtraline(sharedInfoInBattle);
 
@@ -61,6 +61,8 @@ sealed class FellowBtnStruct(Picture frameImg)
             GameData.Current.RemoveStat(StatType.连携);
         }
     }
+
+    public void TurnOver() => ReduceCD(1);
 
     public void ReduceCD(int reducedNum)
     {

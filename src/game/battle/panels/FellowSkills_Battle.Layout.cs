@@ -14,7 +14,7 @@ public sealed partial class FellowSkills_Battle
         }.Padded(new Edges(28, 24)).At(Anchor.TopLeft, 0, -12).Pivoted(Anchor.BottomLeft).Floating(),
     };
 
-    static Picture FellowButton(int index) => new Picture($"Fellow{index}", "Battle/FellowFrame")
+    static Picture FellowButton(int index) => new Picture($"Fellow{index}", fellowFrams.Plain)
     {
         new EventTriggerScriptable(),
         new ToolTipSetting(),

@@ -5,6 +5,8 @@ public sealed partial class FellowSkills_Battle : Component
 {
     const int ButtonCount = 2;
 
+    static readonly (string Plain, string Lit) fellowFrams = ("Battle/FellowFrame", "Battle/FellowFrameLit");
+
     List<FellowBtnStruct> fellowBtns = [];
     SharedInfoInBattle sharedInfoInBattle = null!;
 
@@ -33,7 +35,7 @@ public sealed partial class FellowSkills_Battle : Component
 
     public void SetInteractable(bool isTrue) => fellowBtns.ForEach(button => button.SetInteractable(isTrue));
 
-    public void TurnOver() => fellowBtns.ForEach(button => button.ReduceCD(1));
+    public void TurnOver() => fellowBtns.ForEach(button => button.TurnOver());
 
     public void ResetCD() => fellowBtns.ForEach(button => button.ResetCD());
 
@@ -55,18 +57,18 @@ public sealed partial class FellowSkills_Battle : Component
             return;
         fellowBtns[index].ExcuteSkill(sharedInfoInBattle);
         EventManager.Instance.OnSendEvent(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
-        fellowBtns[index].SetFrame(isLit: false);
+        fellowBtns[index].SetFrame(fellowFrams.Plain);
     }
 
     void OnHover(int index)
     {
-        fellowBtns[index].SetFrame(isLit: fellowBtns[index].IsReady);
+        fellowBtns[index].SetFrame(fellowBtns[index].IsReady ? fellowFrams.Lit : fellowFrams.Plain);
         fellowBtns[index].UpdateTip(sharedInfoInBattle);
     }
 
     void OnExit(int index)
     {
-        fellowBtns[index].SetFrame(isLit: false);
+        fellowBtns[index].SetFrame(fellowFrams.Plain);
         fellowBtns[index].toolTip.Hide();
     }
 }

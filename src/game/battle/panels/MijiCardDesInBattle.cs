@@ -6,13 +6,14 @@ public sealed class MijiCardDesInBattle : Component
     const float FadeTime = 0.5f;
 
     Label desText = null!;
+    Node enemyPanel = null!;
 
     public static Node Build() => new Column("MijiCardDes")
     {
         new MijiCardDesInBattle(),
         Theme.Panel("Panel").Fill(),
-        Theme.Paragraph("DesContent", size: Theme.SmallSize).Wide(400),
-    }.Padded(new Edges(28, 24)).Untouchable();
+        Theme.Paragraph("DesContent", size: Theme.SmallSize).Wide(376),
+    }.Padded(new Edges(26, 20)).Untouchable();
 
     public static string GetRemainingTimes(CardInfo card, SharedInfoInBattle sharedInfo) =>
         $"\n本次战斗还可使用次数:{card.UsesLeft(sharedInfo)?.ToString() ?? " 无限"}".WrapColorDeco("fc877bff");
@@ -20,6 +21,7 @@ public sealed class MijiCardDesInBattle : Component
     public void Init()
     {
         desText = Node.Find<Label>("DesContent");
+        enemyPanel = Node.Parent!.Find("Hud/EnemyInformation");
         Node.Visible = false;
     }
 
@@ -42,8 +44,11 @@ public sealed class MijiCardDesInBattle : Component
             FadeFrom(1).Then(() => Node.Visible = false);
     }
 
+    /// <summary>The enemy's panel, whose corner this one borrows, fades the other way.</summary>
     Tween FadeFrom(float alpha)
     {
+        enemyPanel.KillTweens();
+        enemyPanel.TweenAlpha(alpha, FadeTime);
         Node.KillTweens();
         Node.Alpha = alpha;
         return Node.TweenAlpha(1 - alpha, FadeTime);

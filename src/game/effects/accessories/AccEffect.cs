@@ -30,17 +30,26 @@ public class AccEffect(AccEffectType trigger)
 
     public AccEffectType accEffectType => trigger;
 
+    /// <summary>The accessory shows before what it does, not after.</summary>
+    protected virtual bool HintsFirst => false;
+
     /// <summary>Acts at any moment that has no operation of its own below, and shows the accessory if it did anything.</summary>
     public virtual void Excute(SharedInfoInBattle info)
     {
         if (!Applies(info))
             return;
+        if (HintsFirst)
+            Hint();
         Act(info);
-        Hint();
+        if (!HintsFirst)
+            Hint();
     }
 
     /// <summary>May change a status that the hero is about to gain.</summary>
     public virtual void Excute(StatArgs statArgs) { }
+
+    /// <summary>For a moment that has nothing to pass.</summary>
+    public virtual void Excute() { }
 
     /// <summary>The damage that the hero goes on to take.</summary>
     public virtual int Excute(SharedInfoInBattle info, int amount) => 0;

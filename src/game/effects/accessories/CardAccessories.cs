@@ -36,6 +36,8 @@ sealed class Acc49Effect : RowEffect
 /// <summary>Half the first card's value comes back: as inner force for a defence, as stamina for an attack.</summary>
 sealed class Acc52Effect : RowEffect
 {
+    protected override bool HintsFirst => true;
+
     protected override void Act(SharedInfoInBattle battle)
     {
         var first = Row(battle)[0];
@@ -49,6 +51,8 @@ sealed class Acc52Effect : RowEffect
 /// <summary>A defence in the third slot falls to its lowest and heals 10 %; an attack rises to its highest and costs 5 %.</summary>
 sealed class Acc54Effect : RowEffect
 {
+    protected override bool HintsFirst => true;
+
     protected override void Act(SharedInfoInBattle battle)
     {
         var third = Row(battle)[2];
@@ -141,17 +145,19 @@ sealed class Acc51Effect() : AccEffect(useMijiCardEffect)
 {
     public override void Excute(SharedInfoInBattle battle)
     {
-        Refund(battle.costTili_MijiCard, Hero.SpendTili);
-        Refund(battle.costNeili_Mijicard, Hero.SpendNeili);
+        if (battle.costTili_MijiCard > 0)
+        {
+            Hero.SpendTili(Refund(battle.costTili_MijiCard));
+            Hint();
+        }
+        if (battle.costNeili_Mijicard > 0)
+        {
+            Hint();
+            Hero.SpendNeili(Refund(battle.costNeili_Mijicard));
+        }
     }
 
-    void Refund(int cost, Action<int> spend)
-    {
-        if (cost <= 0)
-            return;
-        spend(Share(-0.4f, cost));
-        Hint();
-    }
+    static int Refund(int cost) => Share(-0.4f, cost);
 }
 
 /// <summary>The turn's first manual costs no strategy points.</summary>

@@ -55,6 +55,8 @@ sealed class Acc44Effect : OnOwnAttack
 /// <summary>Attacking gives the enemy 3 中毒.</summary>
 sealed class Acc45Effect : OnOwnAttack
 {
+    protected override bool HintsFirst => true;
+
     protected override void Act(SharedInfoInBattle battle) => battle.enemy.Gain(Poisoned, 3);
 }
 
@@ -127,6 +129,8 @@ sealed class Acc42Effect : AccEffect
 {
     const float percentage = 0.25f;
 
+    protected override bool HintsFirst => true;
+
     protected override bool Applies(SharedInfoInBattle battle) => Attacks(battle.enemyCard) && battle.enemyDmg.dmg > Cap(battle);
 
     protected override void Act(SharedInfoInBattle battle) => battle.enemyDmg.dmg = Cap(battle);
@@ -197,10 +201,11 @@ sealed class Acc7Effect : AccEffect
 /// <summary>An attack that is not critical gives 2 破势, and one that is not dodged 2 云体.</summary>
 sealed class Acc47Effect : AccEffect
 {
-    protected override void Act(SharedInfoInBattle battle)
+    public override void Excute(SharedInfoInBattle battle)
     {
         if (Attacks(battle.playerCard) && !battle.playerDmg.isCrit)
             Hero.Gain(Crit, 2);
+        Hint();
         if (Attacks(battle.enemyCard) && !battle.enemyDmg.isDodge)
             Hero.Gain(Dodge, 2);
     }

@@ -123,6 +123,8 @@ sealed class Acc41Effect() : AccEffect(startTurnEffect)
 /// <summary>Every harmful status of the enemy grows by 6.</summary>
 sealed class Acc46Effect() : AccEffect(startTurnEffect)
 {
+    protected override bool HintsFirst => true;
+
     protected override void Act(SharedInfoInBattle battle) =>
         battle.enemy.stats.Among(Statuses.Harmful).ForEach(status => battle.enemy.Gain(status, 6));
 }
@@ -142,6 +144,8 @@ sealed class Acc50Effect() : AccEffect(startTurnEffect)
 /// <summary>Regain 30 % of the missing stamina and inner force.</summary>
 sealed class Acc53Effect() : AccEffect(startTurnEffect)
 {
+    protected override bool HintsFirst => true;
+
     protected override void Act(SharedInfoInBattle battle)
     {
         if (Share(0.3f, Hero.MaxTili - Hero.Tili) is > 0 and var tili)

@@ -123,10 +123,13 @@ sealed class ChongYiSkill() : FellowSkillBase(cooldown: 3)
 {
     public override void ExcuteSkill(Enemy enemy, SharedInfoInBattle battle)
     {
-        if (Hero.Has(青莲剑))
-            Hero.AddStrategy(Hero.Remove(青莲剑));
-        else
+        if (!Hero.Has(青莲剑))
+        {
             Hero.Gain(青莲剑, 1);
+            return;
+        }
+        Hero.AddStrategy(Hero.StacksOf(青莲剑));
+        Hero.Remove(青莲剑);
     }
 }
 

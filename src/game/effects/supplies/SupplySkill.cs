@@ -35,10 +35,8 @@ public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Im
             (tili, game.ChangeTili, EventCode.OnUpdateTili),
             (health, game.ChangeHealth, EventCode.OnUpdateHealth),
         ];
-        foreach (var (amount, apply, code) in changes.Where(change => change.Amount != 0))
-        {
-            apply(amount);
-            Hero.Send(code);
-        }
+        var made = Array.FindAll(changes, change => change.Amount != 0);
+        Array.ForEach(made, change => change.Apply(change.Amount));
+        Array.ForEach(made, change => Hero.Send(change.Code));
     }
 }
