@@ -3,7 +3,7 @@ namespace Sanzhao.Battle;
 /// <summary>What a wild enemy without fixed loot leaves behind.</summary>
 public static class WildLoot
 {
-    /// <summary>The manual or accessory that is due under the chapter's pacing, if any. The hero leans a little more to its style.</summary>
+    /// <summary>The manual or accessory due under the chapter's pacing, if any. The hero leans a little more to its style.</summary>
     public static ItemBase? Draw()
     {
         if (FunctionScript.TryGetMijiByDropChance() is { } manual)

@@ -62,14 +62,16 @@ public class PanelTests
         Assert.Equal(("Main", 5, false), (Stage.Scene.Name, battle.Hero.health, battle.Node.isWin));
     }
 
-    [Fact]
-    public void BattleRulesHoldWhileTheMenuIsOpenOverTheFight()
+    [Theory]
+    [InlineData("SystemBtn")]
+    [InlineData("KeyWordBtn")]
+    public void BattleRulesHoldWhileAWindowIsOpenOverTheFight(string opener)
     {
         using var battle = new BattleFixture(prepare: hero => hero.Stats.AddStat(StatType.Poisoned, 30));
         battle.Hero.Stats.AddStat(StatType.Shield, 1);
         battle.GoToManuals();
         battle.Player.Click("Board/Attack");
-        battle.Player.Click("SystemBtn");
+        battle.Player.Click(opener);
         battle.Player.WaitForMove();
 
         // The shield stops poison in a battle, but would not on the map.

@@ -58,12 +58,14 @@ public sealed class Arena : IDisposable
     public void Dispose() => Battle.Dispose();
 
     static IEnumerable<(string Name, int Value)> Parse(string state) =>
-        state.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split('=')).Select(pair => (pair[0], int.Parse(pair[1])));
+        state.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => word.Split('='))
+            .Select(pair => (pair[0], int.Parse(pair[1])));
 
     static string Words(IEnumerable<(string Name, int Value)> values) =>
         string.Join(' ', values.Select(entry => $"{entry.Name}={entry.Value}").Order(StringComparer.Ordinal));
 
-    static (Func<int>, Action<int>) Stacks(EntityStat holder, StatType status) => (() => holder.StacksOf(status), value => holder.stats[status] = value);
+    static (Func<int>, Action<int>) Stacks(EntityStat holder, StatType status) =>
+        (() => holder.StacksOf(status), value => holder.stats[status] = value);
 
     static (Func<int>, Action<int>) Flag(Func<bool> get, Action<bool> set) => (() => get() ? 1 : 0, value => set(value != 0));
 
@@ -106,7 +108,8 @@ public sealed class Arena : IDisposable
             {
                 all[$"{prefix}card{slot}"] = (() => card.Value, value => card.Value = value);
                 all[$"{prefix}both{slot}"] = Flag(() => card.isBothAtkaandDed, value => card.isBothAtkaandDed = value);
-                all[$"{prefix}defends{slot}"] = Flag(() => !card.IsAttack, value => card.cardType = value ? CardType.Defense : CardType.Attack);
+                all[$"{prefix}defends{slot}"] = Flag(
+                    () => !card.IsAttack, value => card.cardType = value ? CardType.Defense : CardType.Attack);
             }
         }
 

@@ -19,14 +19,16 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.Equal([""], DataBaseAccess.AllAccEffect.Keys.Except(DataBaseAccess.AllAccessories.Keys));
         Assert.Empty(DataBaseAccess.AllSupplySkill.Keys.Except(DataBaseAccess.AllSupply.Keys));
-        Assert.Equal(Classes.CreateAll<MonsterBoostBase>().Select(modifier => modifier.id).Order(), DataBaseAccess.AllMBoostInfos.Keys.Order());
+        Assert.Equal(
+            Classes.CreateAll<MonsterBoostBase>().Select(modifier => modifier.id).Order(), DataBaseAccess.AllMBoostInfos.Keys.Order());
         Assert.Equal(DataBaseAccess.fellowSkills.Keys.Order(), DataBaseAccess.AllFellows.Keys.Order());
         Assert.Equal(
             Classes.CreateAll<Enemy>().Select(enemy => enemy.GetType().Name).Order(),
             Enemies.Select(enemy => enemy.enemyClass).Append(nameof(Enemy)).Distinct().Order());
         Assert.Equal(
             (92, 60, 84, 18, 84),
-            (named.Count, DataBaseAccess.AllAccEffect.Count, DataBaseAccess.AllSupplySkill.Count, DataBaseAccess.AllMBoostEffects.Count, Enemies.Count));
+            (named.Count, DataBaseAccess.AllAccEffect.Count, DataBaseAccess.AllSupplySkill.Count,
+                DataBaseAccess.AllMBoostEffects.Count, Enemies.Count));
     }
 
     [Fact]

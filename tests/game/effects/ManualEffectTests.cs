@@ -143,9 +143,24 @@ public class ManualEffectTests
         Assert.Equal((true, rollsLeft + 1), (arena.Info.isOver, arena.Battle.Rolls.Fractions.Count));
     }
 
+    [Fact]
+    public void AFlurryStopsWhenTheBattleIsLeftThroughItsMenu()
+    {
+        using var arena = WithManual(52, "", 200, 200, 1, 0);
+        var (player, enemy) = (arena.Battle.Player, arena.Enemy);
+        player.DropManual("Miji52", slot: 0);
+        player.Click("SystemBtn");
+        player.QuitToTitle();
+        int health = enemy.currentHealth;
+        Assert.InRange(health, 801, 999);
+        player.Wait(2);
+        Assert.Equal(health, enemy.currentHealth);
+    }
+
     static MijiEffect EffectOf(int number) =>
         DataBaseAccess.AllMijiEffect.GetValueOrDefault($"Miji{number}Put") ?? DataBaseAccess.AllMijiEffect[$"Miji{number}Action"];
 
     static Arena WithManual(int number, string given, params float[] values) => new(given, prepare: _ =>
-        BattleFixture.Equip(BattleFixture.Manual($"Miji{number}", values.Length > 0 ? values : [10, 30, 40, 50])).uponPutCardEffect = $"Miji{number}Put");
+        BattleFixture.Equip(BattleFixture.Manual($"Miji{number}", values.Length > 0 ? values : [10, 30, 40, 50]))
+            .uponPutCardEffect = $"Miji{number}Put");
 }

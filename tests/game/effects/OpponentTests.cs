@@ -43,6 +43,7 @@ public class OpponentTests
     [InlineData("LiZheng", Hook.Turn, "turn=3", "foe.guard=15 foe.atk=10 foe.def=-10")]
     [InlineData("LiZheng", Hook.Hit, "foe.hp=500 foe.guard=15", "foe.hp=420 foe.guard=0 hp=85")]
     [InlineData("LiZheng", Hook.Hit, "foe.hp=0 foe.dead=1 foe.guard=15", "")]
+    [InlineData("Yeli", Hook.Hit, "foe.hp=0 foe.dead=1 foe.defends0=1", "")]
     [InlineData("TangJianXi", Hook.Hit, "", "foe.hp=800 foe.Shield=1", 2)]
     [InlineData("TangJianXi", Hook.Turn, "turn=3", "hp=20 Weak=5 Poisoned=5")]
     [InlineData("TangJianXi", Hook.Turn, "turn=3 Shield=1", "Shield=0")]

@@ -29,6 +29,16 @@ public class SupportEffectTests
         arena.AssertChanged(changed);
     }
 
+    [Fact]
+    public void ACompanionsBlowsStopWithTheBattle()
+    {
+        using var arena = new Arena("foe.Blood=1");
+        DataBaseAccess.fellowSkills[(int)CharName.连城惊梦].ExcuteSkill(arena.Enemy, arena.Info);
+        arena.Battle.Send(EventCode.EndBattle, true);
+        arena.Battle.Host.Wait(2);
+        arena.AssertChanged("over=1 foe.hp=988 foe.Blood=2 foe.Weak=1");
+    }
+
     [Theory]
     [InlineData("Food3", false, "", "hp=99 tili=39")]
     [InlineData("Food50", false, "roll=49", "")]

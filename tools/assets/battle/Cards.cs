@@ -74,11 +74,11 @@ sealed class Cards : IAssetSet
         Cover(plate, color);
         var page = Box(41, 8, 131, 158, 3);
         plate.Fill(page, Paper);
-        plate.Radiate(Circle(86, 52, 44), [color.WithAlpha(70), color.WithAlpha(0)]);
+        plate.Radiate(Circle(86, 72, 44), [color.WithAlpha(70), color.WithAlpha(0)]);
         plate.Gild(page, 1.4f);
-        plate.Line(Path("M48 99H124"), color.WithAlpha(150), 1);
+        plate.Line(Path("M48 136H124"), color.WithAlpha(150), 1);
         for (int pip = 0; pip < rank; pip++)
-            plate.At(86 + (pip - (rank - 1) / 2f) * 11, 99, () => plate.Solid(Path("M0 -4.5L4.5 0L0 4.5L-4.5 0z"), BrightGold, 0.8f));
+            plate.At(86 + (pip - (rank - 1) / 2f) * 18, 136, () => plate.Solid(Path("M0 -7L7 0L0 7L-7 0z"), BrightGold, 1));
         plate.Fill(Box(7, 30, 37, 158, 2), new SKColor(0xFFFAF4E4));
         plate.Line(Box(9, 32, 35, 156), color, 0.8f);
         plate.Line(Box(7, 30, 37, 158, 2), Ink.WithAlpha(170), 1);

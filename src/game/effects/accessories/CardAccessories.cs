@@ -9,7 +9,8 @@ namespace Sanzhao.Effects.Accessories;
 /// <summary>Acts on the hero's three placed cards when the manual phase begins.</summary>
 abstract class RowEffect() : AccEffect(StartMijiPace)
 {
-    protected static List<SingleBaseCard> Row(SharedInfoInBattle battle) => [.. battle.playerCardHolder.filledCards.OfType<SingleBaseCard>()];
+    protected static List<SingleBaseCard> Row(SharedInfoInBattle battle) =>
+        [.. battle.playerCardHolder.filledCards.OfType<SingleBaseCard>()];
 
     protected static void Scale(SingleBaseCard card, float change) => card.ChangeValue(Share(change, card.Value), 0);
 }

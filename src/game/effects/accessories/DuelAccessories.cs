@@ -23,7 +23,8 @@ sealed class Acc26Effect : OnOwnAttack
 {
     protected override bool Applies(SharedInfoInBattle battle) => base.Applies(battle) && Statuses.Harmful.Exists(Hero.Has);
 
-    protected override void Act(SharedInfoInBattle battle) => Hero.Stats.Among(Statuses.Harmful).ForEach(status => battle.enemy.Gain(status, 2));
+    protected override void Act(SharedInfoInBattle battle) =>
+        Hero.Stats.Among(Statuses.Harmful).ForEach(status => battle.enemy.Gain(status, 2));
 }
 
 /// <summary>Attacking also deals 5 % of the hero's health.</summary>
@@ -39,7 +40,8 @@ sealed class Acc34Effect : OnOwnAttack
 {
     const float percentage = 0.1f;
 
-    protected override bool Applies(SharedInfoInBattle battle) => Dice.Value <= percentage && base.Applies(battle) && battle.enemy.Has(Poisoned);
+    protected override bool Applies(SharedInfoInBattle battle) =>
+        Dice.Value <= percentage && base.Applies(battle) && battle.enemy.Has(Poisoned);
 
     protected override void Act(SharedInfoInBattle battle) => battle.enemy.Gain(Poisoned, battle.enemy.StacksOf(Poisoned));
 }

@@ -12,7 +12,7 @@ sealed class Acc9Effect() : AccEffect(dealDmgEffect)
     protected override void Act(SharedInfoInBattle battle) => Hero.Gain(金销藕叶, 10);
 }
 
-/// <summary>Hits build 血岩花; at three stacks the next one adds 4 流血 and half the hero's highest attack, which counts as a hit again.</summary>
+/// <summary>Hits build 血岩花; at three stacks the next one adds 4 流血 and half the hero's highest attack, a hit of its own.</summary>
 sealed class Acc35Effect() : AccEffect(dealDmgEffect)
 {
     public override void Excute(SharedInfoInBattle battle)

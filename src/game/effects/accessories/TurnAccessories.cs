@@ -62,7 +62,8 @@ sealed class Acc21Effect() : AccEffect(startTurnEffect)
 {
     const float recoverRatio = 0.15f;
 
-    protected override void Act(SharedInfoInBattle battle) => Hero.Restore(Share(recoverRatio, Hero.MaxNeili), Share(recoverRatio, Hero.MaxTili));
+    protected override void Act(SharedInfoInBattle battle) =>
+        Hero.Restore(Share(recoverRatio, Hero.MaxNeili), Share(recoverRatio, Hero.MaxTili));
 }
 
 /// <summary>Heal 10 %.</summary>

@@ -12,7 +12,7 @@ public sealed class StatUI(bool isPlayer) : Component
     readonly List<StatIconStruct> statIcons = [];
 
     /// <summary>The hero's strip grows to the right and the enemy's to the left; anchor each on the side it starts from.</summary>
-    public static Row Build(string name, bool isPlayer) => new Row(name, gap: 6) { new StatUI(isPlayer) }.Tall(IconSize);
+    public static Row Build(string name, bool isPlayer) => new Row(name, gap: 12) { new StatUI(isPlayer) }.Tall(IconSize);
 
     public static string Explain(StatInfo status, int stack)
     {
