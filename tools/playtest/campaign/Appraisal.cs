@@ -36,6 +36,6 @@ static partial class Appraisal
     [GeneratedRegex("损失最大|自身受到|自身虚弱|才能使用|只能用于|耗尽|失去|^.{3}降低|每有|解除")]
     private static partial Regex ManualCatch();
 
-    [GeneratedRegex("中毒|虚弱|流血|损失")]
+    [GeneratedRegex("中毒|虚弱|流血|损失|气血-")]
     private static partial Regex SupplyCatch();
 }

@@ -18,29 +18,29 @@ sealed class CampaignCommand : ICommand
         if (options is null || options["--ending"] is < 1 or > 3 || options["--runs"] < 1)
             return null;
         var pages = new List<Page>();
+        bool allArrived = true;
         for (int run = 0; run < options["--runs"]; run++)
         {
             var trait = Endings[(options["--ending"] - 1 + run) % Endings.Length];
-            pages.AddRange(Play(options["--seed"] + run, new Temper(trait, args.Contains("--sides"), args.Contains("--careless"))));
+            allArrived &= Play(options["--seed"] + run, new Temper(trait, args.Contains("--sides"), args.Contains("--careless")), pages);
         }
         PrintChapters(pages);
         if (args.Contains("--enemies"))
             PrintEnemies(pages);
-        return 0;
+        return allArrived || args.Contains("--careless") ? 0 : throw new PlayException("A run did not reach the ending that it aimed for.");
     }
 
-    static List<Page> Play(int seed, Temper temper)
+    static bool Play(int seed, Temper temper, List<Page> pages)
     {
         var watch = Stopwatch.StartNew();
         using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 0.1f };
         var wanderer = new Wanderer(new Player(host), temper);
         bool finished = wanderer.PlayToTheEnd();
         var (diary, hero) = (wanderer.Diary, GameData.Current);
-        string outcome = finished ? $"{diary.Farewell} on day {hero.currentDay}" : $"stopped in chapter {diary.Pages.Keys.Max()}";
+        string outcome = finished ? $"{diary.Farewell} on day {hero.currentDay}" : $"stopped in chapter {diary.Pages.Keys.Max()} by {diary.LastVictor}";
         Console.WriteLine($"seed {seed}: {outcome}, {hero.finishedPlot.Count} stories, {Clock.RealTime / watch.Elapsed.TotalSeconds:0} times real time");
-        if (!temper.IsCareless && !(finished && $"{diary.Farewell}".EndsWith($"{temper.Trait}")))
-            throw new PlayException($"The ending {temper.Trait} was not reached.");
-        return [.. diary.Pages.Values];
+        pages.AddRange(diary.Pages.Values);
+        return finished && $"{diary.Farewell}".EndsWith($"{temper.Trait}");
     }
 
     static void PrintChapters(List<Page> pages)

@@ -23,6 +23,8 @@ sealed class Diary
     /// <summary>The last main flow that is named after a trait.</summary>
     public FlowName? Farewell { get; private set; }
 
+    public string LastVictor { get; private set; } = "hunger";
+
     public Page Update()
     {
         var hero = GameData.Current;
@@ -43,7 +45,9 @@ sealed class Diary
     {
         if (enemy.isJungle || !lostTo.Contains(enemy.id))
             Update().FirstTries.Add(new Bout(enemy, won, turns, loss));
-        if (!won)
-            lostTo.Add(enemy.id);
+        if (won)
+            return;
+        lostTo.Add(enemy.id);
+        LastVictor = enemy.name;
     }
 }

@@ -111,13 +111,11 @@ sealed class Wanderer
     void Fight()
     {
         player.WaitUntil(() => player.IsFighting, "the enemy");
-        var (enemy, health) = (player.Battle!.SharedInfo.enemy.enemyInfo, Hero.health);
+        var (battle, health) = (player.Battle!.SharedInfo, Hero.health);
         bool won = duelist.Fight();
-        Diary.Record(enemy, won, turns: player.Battle!.SharedInfo.rountCount, loss: (float)(health - Hero.health) / Hero.MaxHealth);
+        Diary.Record(battle.enemy.enemyInfo, won, turns: battle.rountCount, loss: (float)(health - Hero.health) / Hero.MaxHealth);
         if (won)
             player.CloseSummary();
-        else if (enemy.losingBattle)
-            player.WaitUntil(() => player.Battle is null, "the map");
     }
 
     void ComeBack()
