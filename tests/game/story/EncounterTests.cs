@@ -42,8 +42,15 @@ public sealed class EncounterTests : InAStory
     public void AResultAnnouncesEachChangeAndOnlyItemsThatWereGiven()
     {
         State.GetItem("Acc1", 1, false);
-        new QiyuResult { changedMaxNeili = 10, changedTili = -5, changedMoney = 7, itemType = Kind.固定物品, neededItem = "Acc1",
-            rewardNumber = 1 }.Result();
+        new QiyuResult
+        {
+            changedMaxNeili = 10,
+            changedTili = -5,
+            changedMoney = 7,
+            itemType = Kind.固定物品,
+            neededItem = "Acc1",
+            rewardNumber = 1
+        }.Result();
         new QiyuResult { itemType = Kind.金币, rewardNumber = 1 }.Result();
         new QiyuResult { itemType = Kind.随机秘籍, rewardNumber = 1 }.Result();
 

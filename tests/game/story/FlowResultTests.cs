@@ -37,8 +37,14 @@ public sealed class FlowResultTests : InAStory
         State.UnlockedButtons.Remove(Hut);
         var progress = BeginSide(Errand,
             Step(new() { unlockWindows = [Hut], lockWindows = [Tavern], deactiveWindows = [WindowType.密林, WindowType.后山] }),
-            Step(new() { reActiveWindows = [WindowType.后山], unlockMap = Map.姑苏, skipDay = 3, lastingDuration = 5,
-                showLogUpdateHint = true }),
+            Step(new()
+            {
+                reActiveWindows = [WindowType.后山],
+                unlockMap = Map.姑苏,
+                skipDay = 3,
+                lastingDuration = 5,
+                showLogUpdateHint = true
+            }),
             Rest);
 
         Assert.Equal((true, false), (State.UnlockedButtons.Contains(Hut), State.UnlockedButtons.Contains(Tavern)));

@@ -115,8 +115,12 @@ public sealed class FlowTests : InAStory
     [Fact]
     public void AWarningThatIsDeclinedOrPushedAsideChangesNothing()
     {
-        Tell(new FlowNode { triggerCondition = At(Tavern), baseInfo = new() { warningText = "真要去？", updateLogInfo = "去了" },
-            flowResult = Pays(1) });
+        Tell(new FlowNode
+        {
+            triggerCondition = At(Tavern),
+            baseInfo = new() { warningText = "真要去？", updateLogInfo = "去了" },
+            flowResult = Pays(1)
+        });
         player.Visit(Tavern);
         player.Click("CancelButton");
         player.Visit(Tavern);

@@ -1,6 +1,6 @@
 using System.Globalization;
-using SkiaSharp;
 using Sanzhao.AssetTool.Paint;
+using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Icons;
 

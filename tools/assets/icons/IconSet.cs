@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
-using SkiaSharp;
 using Sanzhao.AssetTool.Paint;
 using Sanzhao.Core.Data;
+using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Icons;
 

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Sanzhao.AssetTool.Paint;
+using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Icons;
 

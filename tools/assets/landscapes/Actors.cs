@@ -13,13 +13,23 @@ static class Stances
 {
     public static readonly Pose Standing = Pose.Stand;
     public static readonly Pose Gazing = Pose.Stand with { Near = (112, 104), Aim = 118, Feet = (-44, 44), Wind = new(-70, -16) };
-    public static readonly Pose Walking = Pose.Stand with { Lean = 6, Near = (118, 104), Far = (70, 50), Aim = 135, Feet = (-80, 70),
-        Wind = new(-46, 0) };
+    public static readonly Pose Walking = Pose.Stand with
+    {
+        Lean = 6,
+        Near = (118, 104),
+        Far = (70, 50),
+        Aim = 135,
+        Feet = (-80, 70),
+        Wind = new(-46, 0)
+    };
     public static readonly Pose Climbing = Pose.Trailing with { Lean = 10, Far = (74, 50), FrontLift = 46, Wind = new(-110, -30) };
     public static readonly Pose Kneeling = new(new(-10, -172), 10, (70, 8), (52, -8), 0, (-136, 84), Hand.Palm) { Twist = 0.6f, Nod = 4 };
     public static readonly Pose Toasting = new(new(0, -84), 2, (70, -30), (62, 20), -90, (120, 170)) { Twist = 0.5f };
-    public static readonly Pose Seated = new(new(0, -190), 3, (88, 4), (66, -14), 0, (96, 128), Hand.Palm) { Twist = 0.4f,
-        Wind = new(0, 0) };
+    public static readonly Pose Seated = new(new(0, -190), 3, (88, 4), (66, -14), 0, (96, 128), Hand.Palm)
+    {
+        Twist = 0.4f,
+        Wind = new(0, 0)
+    };
     public static readonly Pose Serving = Pose.Present with { Far = (70, -6), FreeHand = Hand.Palm, Nod = 4 };
     public static readonly Pose Shielding = Pose.Stand with { Near = (170, 178), Far = (10, 2), FreeHand = Hand.Palm, Wind = new(-60, -8) };
     public static readonly Pose Singing = Pose.Reeling with { Near = (160, 200), Far = (-30, -80), Lean = -7, Wind = new(-80, -24) };

@@ -1,4 +1,3 @@
-using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 using static Sanzhao.AssetTool.People.Geometry;
 

@@ -1,4 +1,3 @@
-using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.People;

@@ -1,4 +1,3 @@
-using Sanzhao.AssetTool.Paint;
 using SkiaSharp;
 
 namespace Sanzhao.AssetTool.People;
@@ -31,18 +30,28 @@ public sealed record Pose(SKPoint Waist, float Lean, (float Upper, float Fore) N
     public static readonly Pose Stand = new(new(0, -294), -1, (101, 84), (80, 78), 72, (-30, 34)) { Wind = new(-12, 0) };
     public static readonly Pose Present = Stand with { Near = (104, -8), Far = (76, 100), Aim = -62, Wind = new(-20, 0) };
     public static readonly Pose Planted = Stand with { Near = (122, 205), Far = (72, 128), Aim = -92, Feet = (-48, 52), Slide = -130 };
-    public static readonly Pose Greet = Stand with { Near = (106, 92), Far = (70, -62), Aim = 104, FreeHand = Hand.Fingers,
-        Wind = new(-26, 0) };
+    public static readonly Pose Greet = Stand with
+    {
+        Near = (106, 92),
+        Far = (70, -62),
+        Aim = 104,
+        FreeHand = Hand.Fingers,
+        Wind = new(-26, 0)
+    };
     public static readonly Pose Akimbo = Stand with { Near = (130, 104), Far = (52, 132), Aim = 76, Feet = (-56, 58), Wind = new(-30, 0) };
 
     public static readonly Pose Middle = new(new(-14, -262), 7, (86, 8), (28, -52), -16, (-122, 98), Hand.Palm) { Twist = 0.2f };
     public static readonly Pose Trailing = new(new(-4, -270), 4, (128, 112), (42, -32), 146, (-108, 92),
-        Hand.Fingers) { Wind = new(-34, 0) };
+        Hand.Fingers)
+    { Wind = new(-34, 0) };
     public static readonly Pose Overhead = new(new(-40, -248), -2, (-150, -96), (22, -8), -30, (-112, 118), Hand.Fingers) { RearKnee = -1 };
     public static readonly Pose Upright = Akimbo with { Near = (92, -4), Aim = -18, Feet = (-66, 70), Waist = new(0, -288) };
     public static readonly Pose Crouching = new(new(-26, -226), 22, (160, 84), (48, -14), 8, (-186, 84), Hand.Palm) { Nod = -8 };
-    public static readonly Pose Reeling = new(new(14, -276), -14, (128, 100), (24, -96), 58, (-62, 74), Hand.Palm) { FrontLift = 70,
-        Nod = 12 };
+    public static readonly Pose Reeling = new(new(14, -276), -14, (128, 100), (24, -96), 58, (-62, 74), Hand.Palm)
+    {
+        FrontLift = 70,
+        Nod = 12
+    };
     public static readonly Pose Boxing = new(new(-8, -246), 5, (138, 22), (40, -48), 0, (-118, 112)) { RearKnee = -1 };
     public static readonly Pose Levelled = new(new(-14, -256), 6, (112, 44), (0, 0), -17, (-124, 104), Hand.OnShaft) { Slide = 24 };
     public static readonly Pose Loaded = new(new(-8, -276), 4, (108, 12), (0, 0), 14, (-90, 80), Hand.OnShaft);
@@ -56,11 +65,25 @@ public sealed record Pose(SKPoint Waist, float Lean, (float Upper, float Fore) N
     public static readonly Pose Slash = new(new(-18, -214), 32, (34, 22), (176, 150), 24, (-212, 104), Hand.Palm)
     { Twist = 0.9f, Wind = new(-80, -48), SweptFrom = -85 };
 
-    public static readonly Pose Lunge = Thrust with { Near = (78, -6), Twist = 0.4f, FreeHand = Hand.OnShaft, Lean = 22, Aim = -6,
-        SweptFrom = -6 };
+    public static readonly Pose Lunge = Thrust with
+    {
+        Near = (78, -6),
+        Twist = 0.4f,
+        FreeHand = Hand.OnShaft,
+        Lean = 22,
+        Aim = -6,
+        SweptFrom = -6
+    };
     public static readonly Pose Chop = Slash with { Near = (70, 8), Twist = 0.5f, FreeHand = Hand.OnShaft, Aim = 12, SweptFrom = -70 };
-    public static readonly Pose Shoot = Loaded with { Near = (50, -46), Aim = -2, Lean = 10, Feet = (-140, 90), Waist = new(-8, -256),
-        SweptFrom = -2 };
+    public static readonly Pose Shoot = Loaded with
+    {
+        Near = (50, -46),
+        Aim = -2,
+        Lean = 10,
+        Feet = (-140, 90),
+        Waist = new(-8, -256),
+        SweptFrom = -2
+    };
 
     public static readonly Pose Parry = new(new(-58, -240), -10, (42, -34), (24, -58), -100, (-138, 104), Hand.Palm)
     { Twist = 0.75f, RearKnee = -1, Wind = new(-52, -10), Nod = 12 };

@@ -3,7 +3,7 @@ namespace Sanzhao.Story.Dialog;
 public sealed partial class PlotTalk
 {
     [Template("Window/PlotTalk")]
-    static Node Build() => new Node("PlotTalk")
+    public static Node Build() => new Node("PlotTalk")
     {
         new Box("RaycastBlocker", Color.Clear).Fill().Blocking(),
         ChoicePanel().CentredAt(Anchor.Centre, 0, -130),

@@ -3,7 +3,7 @@ namespace Sanzhao.Story.Encounters;
 public sealed partial class OptionWindow
 {
     [Template("Prefab/OptionPack")]
-    static Node Build() => new Node("OptionPack")
+    public static Node Build() => new Node("OptionPack")
     {
         Theme.Veil(),
         new Column("Panel", gap: 20)

@@ -15,7 +15,7 @@ public sealed class QiyuHint : Component
     }
 
     [Template("Prefab/QiyuHint")]
-    static Node Build() => new Row("QiyuHint", gap: 16)
+    public static Node Build() => new Row("QiyuHint", gap: 16)
     {
         Theme.Stroke("Stroke").Fill(),
         Theme.Icon("奇遇", 84),

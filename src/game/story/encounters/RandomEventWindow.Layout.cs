@@ -5,7 +5,7 @@ public sealed partial class RandomEventWindow
     const float ListWidth = 500;
 
     [Template("Window/RandomEventWindow")]
-    static Node Build() => Theme.Window("RandomEventWindow", "奇遇").With(new Node("Page")
+    public static Node Build() => Theme.Window("RandomEventWindow", "奇遇").With(new Node("Page")
     {
         Theme.Tabs("Tabs", 200, "奇遇", "阵营").With(new Tabs_RandomEventWindow()).At(Anchor.TopLeft),
         EventPack().Fill(),

@@ -7,7 +7,7 @@ public sealed partial class MissionWindow
     static readonly string[] numToChinse = ["一", "二", "三", "四", "五", "六", "七", "八"];
 
     [Template("Window/MissionWindow")]
-    static Node Build() => Theme.Window("MissionWindow", "日志").With(new Node("Page")
+    public static Node Build() => Theme.Window("MissionWindow", "日志").With(new Node("Page")
     {
         Theme.Tabs("Tags", 197, "主线", "支线").At(Anchor.TopLeft, 0, 8),
         Theme.Tabs("ChaptTabs", 122, numToChinse.Select(number => $"第{number}章")).With(new ChaptTabs_MissionWindow())

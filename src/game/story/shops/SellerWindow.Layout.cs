@@ -3,7 +3,7 @@ namespace Sanzhao.Story.Shops;
 public sealed partial class SellerWindow
 {
     [Template("Prefab/SellerPack")]
-    static Node Build() => new Node("SellerPack")
+    public static Node Build() => new Node("SellerPack")
     {
         Theme.Veil(),
         Theme.Dialog("Panel", "收购", 1560, 780, Ground.Paper).With(

@@ -3,7 +3,7 @@ namespace Sanzhao.Story.Shops;
 public partial class ShopWindowBase
 {
     [Template("Window/CangLinWindow"), Template("Window/BarWindow"), Template("Window/DoctorWindow"), Template("Window/MarketWindow")]
-    static Node Build() => Theme.Window("ShopWindow").With(Theme.FullPack().With(
+    public static Node Build() => Theme.Window("ShopWindow").With(Theme.FullPack().With(
         Theme.Heading("Title", ground: Ground.Paper, size: Theme.TitleSize).At(Anchor.TopLeft, 8, 4),
         ItemInMarket.Shelf().At(Anchor.BottomLeft, 0, -8),
         ItemInMarket.Details().At(Anchor.TopRight).Sized(636, 700),

@@ -3,10 +3,10 @@ namespace Sanzhao.Story.World;
 public partial class ExploreWindow
 {
     [Template("Window/MilinWindow")]
-    static Node Forest() => Layout("林深草密，有失落的钱物，也有野味山珍。").With(new MilinWindow());
+    public static Node Forest() => Layout("林深草密，有失落的钱物，也有野味山珍。").With(new MilinWindow());
 
     [Template("Window/BackMountWindow")]
-    static Node Mountain() => Layout("山径少人，石缝里有药草，也有前人遗物。").With(new BackMountWindow());
+    public static Node Mountain() => Layout("山径少人，石缝里有药草，也有前人遗物。").With(new BackMountWindow());
 
     static Node Layout(string description) => Theme.Window("ExploreWindow").With(Theme.Panel("RightPanel", Ground.Paper).AsRightHalf().With(
         Theme.Heading("Title", "探索", Ground.Paper, Theme.TitleSize).At(Anchor.Top, 0, 40),

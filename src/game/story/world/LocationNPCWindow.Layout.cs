@@ -7,7 +7,7 @@ public sealed partial class LocationNPCWindow
     const float PictureHeight = 440, LargestSlot = 176, SlotGap = 6;
 
     [Template("Window/LocationNPCWindow")]
-    static Node Build() =>
+    public static Node Build() =>
         new Node("LocationNPCWindow") { LeftHalf().AsLeftHalf(), RightHalf().AsRightHalf(), new LocationNPCWindow() }.AsWindow();
 
     static Node LeftHalf() => new("LeftPack")

@@ -4,7 +4,7 @@ public sealed partial class TutorialManager
 {
     // It lies over the top left of the map, clear of the windows that its steps send the player to.
     [Template("Window/TutorialManager")]
-    static Node Build() => new Node("TutorialManager")
+    public static Node Build() => new Node("TutorialManager")
     {
         new Row("ExpandPack", gap: 12)
         {

@@ -3,7 +3,7 @@ namespace Sanzhao.Story.World;
 public sealed partial class YiZhanWindow
 {
     [Template("Window/YiZhanWindow")]
-    static Node Build() => Theme.Window("YiZhanWindow").With(new YiZhanWindow()).With(Theme.RightPanel().With(
+    public static Node Build() => Theme.Window("YiZhanWindow").With(new YiZhanWindow()).With(Theme.RightPanel().With(
         Theme.Heading("Title", "客官要去哪里").At(Anchor.Top, 0, 24),
         new Grid("ButtonContainer", columns: 2, gap: 16, rowGap: 12)
         {

@@ -20,7 +20,8 @@ static class EffectTemplates
         });
         // The battlefields are pale, so the cut is a stroke of ink and its spray.
         var glints = Sparks with { Burst = 16, Life = (SlashTime, 0.5f), Speed = (260, 760), Direction = (-60, 60), Size = (10, 24) }
-            with { Glows = false, Color = Theme.Ink };
+            with
+        { Glows = false, Color = Theme.Ink };
         return new Node("Blade") { slash, new Particles("Glints", glints), new Animator().On(VFXController.Play, sweep) };
     }
 

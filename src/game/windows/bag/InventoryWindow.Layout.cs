@@ -3,7 +3,7 @@ namespace Sanzhao.Windows;
 public sealed partial class InventoryWindow
 {
     [Template("Window/InventoryWindow")]
-    static Node Build() => Theme.Window("InventoryWindow", "背 包").With(new InventoryWindow()).With(
+    public static Node Build() => Theme.Window("InventoryWindow", "背 包").With(new InventoryWindow()).With(
         new UIAnim_Inventory(["TitleFrame", "Page/Tags", "Page/Shelf"], ["Page/Shelf/UseItem", "Page/Quality"], "Page/Shelf/Hint")).With(
         new Node("Page")
         {

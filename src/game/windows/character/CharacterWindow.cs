@@ -12,7 +12,7 @@ public sealed class CharacterWindow : WindowBase
     UIAnimBase uianim => Node.Get<UIAnimBase>()!;
 
     [Template("Window/CharacterWindow")]
-    static Node Build() => Theme.Window("CharacterWindow", "人 物").With(new CharacterWindow())
+    public static Node Build() => Theme.Window("CharacterWindow", "人 物").With(new CharacterWindow())
         .With(new UIAnim_Char("Page/LeftPack", "Page/RightPack", "Page/LeftPack/Tabs"))
         .With(new Node("Page")
         {

@@ -15,7 +15,7 @@ public sealed class CraftSystemWindow : WindowBase
     CraftingList ShownList => tags.Chosen == BluePrintMode ? bluePrintPack : inventoryPack;
 
     [Template("Window/CraftSystemWindow")]
-    static Node Build() => Theme.Window("CraftSystemWindow", "制 作").With(new CraftSystemWindow())
+    public static Node Build() => Theme.Window("CraftSystemWindow", "制 作").With(new CraftSystemWindow())
         .With(new UIAnim_Crafting("TitleFrame", "Page/Tags", "Page/Lists", "Page/ItemPack"))
         .With(new Node("Page")
         {

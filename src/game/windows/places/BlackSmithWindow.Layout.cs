@@ -3,7 +3,7 @@ namespace Sanzhao.Windows;
 public sealed partial class BlackSmithWindow
 {
     [Template("Window/BlackSmithWindow")]
-    static Node Build() => Theme.Window("BlackSmithWindow").With(new BlackSmithWindow()).With(ForgePanel());
+    public static Node Build() => Theme.Window("BlackSmithWindow").With(new BlackSmithWindow()).With(ForgePanel());
 
     static Node ForgePanel() => Theme.Panel("RightPanel", Ground.Paper).AsRightHalf().With(
         Theme.Heading("Title", "锻造", Ground.Paper, Theme.TitleSize).At(Anchor.Top, 0, 28),

@@ -120,7 +120,7 @@ public sealed class WuGuanWindow() : TrainWindow(TrainWindowType.武馆)
     protected override int Maximum => gd.MaxTili;
 
     [Template("Window/WuGuanWindow")]
-    static Node Build() => Layout("打熬筋骨", "体力").With(new WuGuanWindow());
+    public static Node Build() => Layout("打熬筋骨", "体力").With(new WuGuanWindow());
 
     protected override void RaiseMaximum(int gain) => gd.ChangeMaxTili(gain);
 }
@@ -131,7 +131,7 @@ public sealed class HanTanWindow() : TrainWindow(TrainWindowType.寒潭)
     protected override int Maximum => gd.MaxNeili;
 
     [Template("Window/HanTanWindow")]
-    static Node Build() => Layout("静坐调息", "内力").With(new HanTanWindow());
+    public static Node Build() => Layout("静坐调息", "内力").With(new HanTanWindow());
 
     protected override void RaiseMaximum(int gain) => gd.ChangeMaxNeili(gain);
 }

@@ -11,7 +11,7 @@ public sealed class PractiseWindow : WindowBase
     UIAnimBase anim => Node.Get<UIAnimBase>()!;
 
     [Template("Window/PractiseWindow")]
-    static Node Build() => Theme.Window("PractiseWindow", "修 习").With(new PractiseWindow())
+    public static Node Build() => Theme.Window("PractiseWindow", "修 习").With(new PractiseWindow())
         .With(new UIAnim_Practise("Page/LeftPack", "Page/DesPack", "Page/MiddlePack"))
         .With(new Node("Page")
         {

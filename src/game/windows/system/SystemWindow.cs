@@ -8,7 +8,7 @@ public sealed class SystemWindow : WindowBase
     SystemPanes panes => Node.Find<SystemPanes>("Main");
 
     [Template("Window/SystemWindow")]
-    static Node Build() => Theme.Window("SystemWindow", "系 统").With(new SystemWindow()).With(SystemPanes.Build());
+    public static Node Build() => Theme.Window("SystemWindow", "系 统").With(new SystemWindow()).With(SystemPanes.Build());
 
     public override void Init()
     {

@@ -8,8 +8,11 @@ namespace Sanzhao.AssetTool.Landscapes.Motifs;
 public enum Pose { Stand, Walk, Sit, Kneel, Lunge, Reach, Dance, Lie }
 
 [Flags]
-public enum Gear { None = 0, Hat = 1, Sword = 2, Staff = 4, Load = 8, Spear = 16, LongHair = 32, Bald = 64, Buns = 128, Old = 256,
-    Sash = 512, Parasol = 1024 }
+public enum Gear
+{
+    None = 0, Hat = 1, Sword = 2, Staff = 4, Load = 8, Spear = 16, LongHair = 32, Bald = 64, Buns = 128, Old = 256,
+    Sash = 512, Parasol = 1024
+}
 
 /// <summary>The small people and beasts that give a landscape its scale. All face right.</summary>
 public static class Folk
