@@ -59,6 +59,7 @@ public class ServiceTests
         var clip = player.Clip = Assets.Clip("Sound/翻页")!;
 
         player.Play();
+        Assert.True(device.Samples > 2 * clip.Seconds * 44100 * 2, "A loop has sound in hand before the next frame, which may be slow.");
         host.Wait(3);
         Assert.True(player.IsPlaying);
         Assert.True(device.Samples > 3 * clip.Seconds * 44100 * 2);

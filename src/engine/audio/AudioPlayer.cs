@@ -6,8 +6,8 @@ namespace Sanzhao.Engine;
 public sealed class AudioPlayer : Component
 {
     // Enough to play on through a scene load, decoded in slices small enough not to be felt in a frame.
-    const float SecondsAhead = 0.75f;
-    const int SliceSamples = 16384;
+    const float SecondsAhead = 1;
+    const int SliceSamples = 16384, OpeningSlices = 6;
     static readonly float[] slice = new float[SliceSamples];
 
     VorbisReader? reader;
@@ -54,7 +54,9 @@ public sealed class AudioPlayer : Component
         reader = clip.OpenReader();
         voice = output.OpenVoice(reader.SampleRate, reader.Channels);
         voice.Tune(Volume, Pitch);
-        Feed();
+        // Music often starts just before a scene's slow first frame, and one slice would run out during it.
+        for (int fed = 0; fed < (Loops ? OpeningSlices : 1); fed++)
+            Feed();
     }
 
     public void Stop()
