@@ -82,8 +82,8 @@ public static class Chambers
         Scene Flank(Chamber room, float corner, int side, Action? furnish) => scene.At(0, 0, 1, () =>
         {
             float closing = -side / Chamber.Distance, end = side * Chamber.Depth;
-            scene.Painting.Canvas.Concat(new SKMatrix(room.Vanishing.X * closing, 0, corner, room.Vanishing.Y * closing, 1, 0, closing, 0,
-                1));
+            scene.Painting.Canvas.Concat(
+                new SKMatrix(room.Vanishing.X * closing, 0, corner, room.Vanishing.Y * closing, 1, 0, closing, 0, 1));
             scene.Facing(room, Math.Min(0, end), Math.Max(0, end))
                 .Fill(Shape.Box(0, Chamber.Ceiling, end, room.Floor - Chamber.Ceiling), Ink.Thin(0.16f));
             furnish?.Invoke();

@@ -22,8 +22,9 @@ public sealed class DreamViews() : PlaceViews(Mood.Moonlit)
         Indoors("百福堂", scene => scene
             .Room(380, Cinnabar, 190, 770)
             .Repeat(40, index => scene.Letter("福", 273 + index % 10 * 46, 165 + index / 10 * 40, 30, Cinnabar.Thin(0.75f)))
-            .Plaque(480, 96, 36, "百福堂").Lantern(90, 52, 8).Lantern(870, 52, 8).Rug(480, 470, 760, DuskRed).Meal(480, 470, 8, Indigo, Mauve)
-            .Person(130, 510, 8, White).Person(820, 510, -6, Gold, gear: Gear.Buns)),
+            .Plaque(480, 96, 36, "百福堂").Lantern(90, 52, 8).Lantern(870, 52, 8).Rug(480, 470, 760, DuskRed)
+            .Diners(480, 490, 260, "凌庄主", "凌夫人").Actor("凌无止", Stances.Standing, 110, 520, 260, false)
+            .Actor("凌无垢", Stances.Serving, 840, 520, -280, false)),
         View("饮冬院", Mood.Candlelit, scene => scene
             .Interior(new(Walling.Plaster, Timber, 90, 860, 400))
             .Opening(Shape.Oval(620, 220, 150, 150), () => scene.Moon(690, 150, 28).Plum(560, 420, 330, Cinnabar)).Kite(200, 160, 5, Violet)

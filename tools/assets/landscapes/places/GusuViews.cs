@@ -54,7 +54,7 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
             .Sunbeam("M60 110L200 130L640 500H300L60 330Z")
             .Repeat(8, index => scene.Line($"M{290 + index * 88} 0v{110 + index % 2 * 100}", 1, 0.5f).Kite(290 + index * 88,
                 120 + index % 2 * 100, 3.2f + index % 3 * 0.7f, scene.Chance.Pick(Cinnabar, Indigo, Gold, GlazedTile, Blossom, Ink)))
-            .Table(600, 505, 8.6f, 32).Kite(600, 395, 3, White).Actor("女孩", Stances.Serving, 400, 505, 320, false)),
+            .Table(600, 505, 8.6f, 32).Kite(600, 395, 3, White).Actor("老妪", Stances.Serving, 400, 505, 290, false)),
         Indoors("平江府衙", scene => scene
             .Room(360, Cinnabar, 190, 770).Block(480, 350, 380, 210, Paper.Mix(RiverBlue, 0.25f)).Sun(480, 205, 36)
             .Ripples(480, 300, 300, 70).Ripples(480, 290, 300, 70).Plaque(480, 100, 36, "明镜高悬").Person(480, 390, 6.4f, Cinnabar)
@@ -74,7 +74,7 @@ public sealed class GusuViews() : PlaceViews(Mood.Misty)
         Indoors("醉霄楼", scene => scene
             .Range(0, 1000, 300, 150).Faint(0.5f, () => scene.Pagoda(620, 330, 1.5f).Town(420, 340, 700, 0.9f)).Room(390, Cinnabar, 40, 920)
             .At(480, 390, 9, () => scene.Railing(0, 0, 100)).Drape(60, 52, 4.4f, Blossom).Drape(900, 52, -4.4f, Blossom)
-            .Lanterns(220, 740, 56, 4.6f).Meal(290, 500, 7.4f, Indigo, Gold).Person(760, 495, -8, Mauve, Pose.Sit, Gear.LongHair)
+            .Lanterns(220, 740, 56, 4.6f).Diners(280, 505, 240, "文士", "掌柜").Actor("琵琶女", Stances.Seated, 780, 500, -250, false)
             .Zither(660, 500, 7)),
         Indoors("书院", scene => scene
             .Interior(new(Walling.Whitewash, Lacquer, 190, 770)

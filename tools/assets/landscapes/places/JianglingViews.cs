@@ -21,7 +21,8 @@ public sealed class JianglingViews() : PlaceViews(Mood.River)
             .Room(390, Timber, 330, 930).Shutters(630, 190, 4.6f, 9).At(630, 225, 6, () => scene.Railing(0, 0, 96))
             .Block(630, 238, 580, 16, Timber)
             .Slant(170, 330, -0.66f, () => scene.Block(0, 14, 320, 16, Timber).At(0, 0, 6, () => scene.Railing(0, 0, 52)))
-            .Scroll(130, 80, 70, "福").Lanterns(360, 900, 236, 3.6f).Meal(740, 440, 5.8f, Stone, Indigo).Meal(440, 510, 7.6f, Umber, Blossom)
+            .Scroll(130, 80, 70, "福").Lanterns(360, 900, 236, 3.6f).Diners(730, 440, 180, "客人二", "客人三")
+            .Diners(400, 520, 240, "江湖刀客", "汉人女子").Actor("店小二", Stances.Serving, 130, 520, 250, false)
             .Jars(900, 530, 5.4f)),
         Outdoors("佟府", scene => scene
             .Range(0, 900, 230, 150).Ground(480, 480, 1100, 80, Stone).Hall(600, 330, 2.8f, 110).Tree(160, 380, 330).Plum(840, 370, 270)
@@ -71,8 +72,9 @@ public sealed class JianglingViews() : PlaceViews(Mood.River)
             .Peak(800, 520, 420, 290).Peak(200, 540, 520, 380).Steps(500, 545, 520, 400, 130).Archway(505, 500, 3).Firs(780, 540, 300, 110)
             .Birds(560, 80, 6)),
         Indoors("武馆2", scene => scene
-            .Room(370, Cinnabar.Mix(Lacquer, 0.5f), 220, 740).Scroll(480, 80, 116, "武").Rack(100, 390, 6).Drum(860, 400, 7)
-            .Rug(480, 465, 620, Indigo).Across(320, 640, 160, x => scene.Person(x, 475, 7, White, Pose.Lunge, Gear.Sword))),
+            .Interior(new(Walling.Whitewash, Cinnabar.Mix(Lacquer, 0.5f), 230, 860) { OnLeft = () => scene.Rack(-130, 360, 6) })
+            .Scroll(540, 86, 96, "武").Drum(790, 390, 7)
+            .Rug(480, 465, 620, Indigo).Across(290, 650, 180, x => scene.Actor("武者", Stances.OnGuard, x, 485, 230))),
         Outdoors("集市2", scene => scene
             .Faint(0.4f, () => scene.CityGate(480, 300, 1.8f)).Ground(480, 450, 1100, 130, Stone).House(130, 370, 3.4f, 70, shop: true)
             .House(820, 370, -3.4f, 70, shop: true).Archway(480, 400, 5).Crowd(480, 420, 460, 9, 3.2f).Stall(110, 520, 5.4f, Indigo)

@@ -24,18 +24,25 @@ public sealed class XingqingViews() : PlaceViews(Mood.Dusk)
             .Forge(480, 385, 8).Glow(480, 390, 170, Flame.Thin(0.4f)).Anvil(480, 510, 8.6f).Smith("武者", 620, 515, -260)
             .Smith("西夏军汉", 330, 515, 260).Drift(480, 370, 110, 50, Lamplight).Shadows(480, 360, 700, 0.5f)),
         Indoors("宝相酒家", scene => scene
-            .Room(370, Gold.Mix(Lacquer, 0.4f), 250, 710).Plaque(480, 110, 38, "宝相").Shutters(110, 280, 6, 3).Shutters(850, 280, 6, 3)
-            .Lantern(320, 56, 6).Lantern(640, 56, 6).Rug(480, 430, 400, Cinnabar)
-            .Person(480, 430, 8.4f, GlazedTile, Pose.Dance, Gear.LongHair).Meal(160, 515, 6.6f, White, Umber)
-            .Meal(800, 515, 6.6f, Indigo, DuskRed)),
+            .Interior(new(Walling.Earth, GlazedTile, 250, 710)
+            {
+                OnLeft = () => scene.Shelves(-130, 360, 6, 36, 3, (x, y) => scene.Jar(x, y, 0.56f)),
+                OnRight = () => scene.Shutters(130, 280, 6, 3),
+            })
+            .Solid("M360 360V220Q480 90 600 220V360Z", Cinnabar.Mix(Lacquer, 0.4f)).Plaque(480, 110, 30, "宝相").Lantern(300, 30, 7)
+            .Lantern(660, 30, 7).Rug(480, 420, 380, Indigo).Actor("舞女", Stances.Singing, 480, 425, 250, false)
+            .Diners(190, 525, 220, "西夏酒客一", "西夏酒客二").Diners(780, 525, 220, "异域商人", "皮货商人")),
         Outdoors("集市5", scene => scene
             .Sky(Cinnabar.Thin(0.25f), 240).Faint(0.5f, () => scene.Pagoda(800, 300, 1.7f, 7, White).Rampart(480, 320, 2, 500, Clay))
             .Ground(480, 450, 1100, 120, Ochre).Site("集市5", 480, 450, 4.4f).Rug(800, 510, 260, GlazedTile).Jars(800, 508, 3.2f)),
         Indoors("团扇铺子", scene => scene
-            .Room(400, Lacquer, 660).Repeat(10,
+            .Interior(new(Walling.Whitewash, Timber, -100, 660, 390)
+            {
+                OnRight = () => scene.Opening(Shape.Oval(130, 220, 96, 96), () => scene.Plum(160, 350, 230)),
+            })
+            .Repeat(10,
                 index => scene.Fan(90 + index % 5 * 116, 125 + index / 5 * 130, 5.2f, scene.Chance.Pick(Cinnabar, Blossom, Indigo, Gold)))
-            .Opening(Shape.Oval(820, 210, 96, 96), () => scene.Plum(850, 340, 230))
-            .Person(560, 505, -8.6f, Blossom, Pose.Sit, Gear.LongHair).Table(400, 510, 8, 30).Fan(400, 390, 3.6f, Mauve)
+            .Actor("汉人女子", Stances.Serving, 590, 510, -260, false).Table(400, 510, 8, 30).Fan(400, 390, 3.6f, Mauve)
             .Jar(320, 428, 2, Indigo)),
         Outdoors("杂耍艺人", scene => scene
             .Faint(0.45f, () => scene.Town(480, 350, 980, 1.7f, Clay)).Ground(480, 460, 1100, 110, Ochre).Site("杂耍艺人", 480, 480, 5.6f)
