@@ -1,11 +1,9 @@
 namespace Sanzhao.Devtools;
 
 /// <summary>Copies the log into a file of the user folder, one for each run. Entries may come from any thread.</summary>
-public sealed class DebugHelper : Component
+public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
 {
     const string LineEnd = "\r\n";
-
-    static DebugHelper? instance;
 
     readonly Queue<(LogEntry Entry, DateTime Time)> m_vLogs = [];
     string path = "";
@@ -13,11 +11,9 @@ public sealed class DebugHelper : Component
 
     public LogLevel SaveLogLevel { get; set; }
 
-    public static DebugHelper? GetInstance() => instance.OrNone();
-
     protected override void OnCreate()
     {
-        if (GetInstance() is null)
+        if (GetInstance() == this)
         {
             Init();
             return;
@@ -30,13 +26,13 @@ public sealed class DebugHelper : Component
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         Log.Written -= OnLogMessageThread;
         Refresh();
     }
 
     void Init()
     {
-        instance = this;
         Node.KeepAcrossScenes();
         var (folder, now) = (Stage.UserFolder, Clock.Now);
         path = $"{GameDefine.LogFolder}Log{now:yyyyMMddHHmmss}.txt";

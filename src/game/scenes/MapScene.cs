@@ -1,7 +1,7 @@
 namespace Sanzhao.Scenes;
 
 /// <summary>Builds any of the six maps from the table of places. A window's layout is the template "Window/" + its class name.</summary>
-static class MapScene
+public static class MapScene
 {
     static readonly (WindowType Type, string Window)[] FunctionWindows =
     [
@@ -25,9 +25,9 @@ static class MapScene
             TopMostPropertyPanel.Build(),
             new Node("Windows")
             {
-                places.SelectMany(PlaceWindow),
+                places.Select(PlaceWindow),
                 Layout("LocationNPCWindow"),
-                FunctionWindows.SelectMany(entry => Window(entry.Window, entry.Type)).Select(window => window.Node),
+                FunctionWindows.Select(entry => Window(entry.Window, entry.Type).Node),
                 Layout("TutorialManager"),
                 KeyWordGuideWindow.Build(new KeyWordGuideWindow()),
             }.Fill(),
@@ -37,33 +37,29 @@ static class MapScene
         }.Fill();
     }
 
-    static IEnumerable<Node> Layout(string className)
+    static Node Layout(string className)
     {
-        if (Templates.Find($"Window/{className}")?.Invoke() is not { } layout)
-            yield break;
+        var build = Templates.Find($"Window/{className}") ?? throw new InvalidDataException($"There is no template Window/{className}.");
+        var layout = build();
         layout.Name = className;
-        yield return layout;
+        return layout;
     }
 
     // Several classes may share one layout, which then leaves the component off.
-    static IEnumerable<WindowBase> Window(string className, WindowType type)
+    static WindowBase Window(string className, WindowType type)
     {
-        foreach (var layout in Layout(className))
-        {
-            var window = layout.Get<WindowBase>() ?? layout.Add(Classes.Create<WindowBase>(className)!);
-            (layout.Name, window.thisWindowType) = ($"{type}Window", type);
-            yield return window;
-        }
+        var layout = Layout(className);
+        var window = layout.Get<WindowBase>() ?? layout.Add(Classes.Create<WindowBase>(className)!);
+        (layout.Name, window.thisWindowType) = ($"{type}Window", type);
+        return window;
     }
 
-    static IEnumerable<Node> PlaceWindow(PlaceTable.Place place)
+    static Node PlaceWindow(PlaceTable.Place place)
     {
-        foreach (var window in Window(place.window, place.type))
-        {
-            window.locationType = place.layout;
-            foreach (var part in place.subLocations)
-                ((WindowBase_SubLoc)window).subLocations.Add(part, LocationManager.Of(part));
-            yield return window.Node;
-        }
+        var window = Window(place.window, place.type);
+        window.locationType = place.layout;
+        foreach (var part in place.subLocations)
+            ((WindowBase_SubLoc)window).subLocations.Add(part, LocationManager.Of(part));
+        return window.Node;
     }
 }

@@ -19,7 +19,9 @@ public class DayTests : InAGame
         Sleep();
 
         var saved = Controller.GetSavedData(0)!;
-        Assert.Equal((healthAfter, hungerAfter, 150, 3, 2, 5), (saved.health, saved.hunger, saved.tiLi, saved.neiLi, saved.currentDay, saved.currentAction));
+        Assert.Equal(
+            (healthAfter, hungerAfter, 150, 3, 2, 5),
+            (saved.health, saved.hunger, saved.tiLi, saved.neiLi, saved.currentDay, saved.currentAction));
         Assert.Equal((StaticData.None, 0), (State.hungerCostToday, State.supplyEffects.Count));
     }
 
@@ -103,6 +105,8 @@ public class DayTests : InAGame
         State.AddSupplyEffects(SupplyEffectType.OnCostAP, "Food27", 3);
         for (int point = 0; point < 4; point++)
             State.UseActionPoint();
-        Assert.Equal((97, 103, 1, 0, 0), (State.health, State.Neili, State.CurrentAction, State.Stats.stats.Count, State.supplyEffects.Count));
+        Assert.Equal(
+            (97, 103, 1, 0, 0),
+            (State.health, State.Neili, State.CurrentAction, State.Stats.stats.Count, State.supplyEffects.Count));
     }
 }

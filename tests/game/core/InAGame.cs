@@ -10,7 +10,8 @@ public abstract class InAGame : IDisposable
             .With("StoryFlow/Main/2.json", Flow(FlowName.寻隐者不遇, chapter: 2))
             .With("StoryFlow/Main/8.json", Flow(FlowName.江湖尘埃, chapter: 8))
             .With("StoryFlow/Side/1.json", Flow(FlowName.鲫鱼汤, chapter: 1, isMain: false)),
-        (content, id) => content.With($"RandomEvent/{id}.json", $$"""{ "id": {{id}}, "lastinDays": 3, "onlyOne": {{(id == 3 ? "true" : "false")}} }"""));
+        (content, id) => content.With($"RandomEvent/{id}.json",
+            $$"""{ "id": {{id}}, "lastinDays": 3, "onlyOne": {{(id == 3 ? "true" : "false")}} }"""));
 
     protected readonly TempFolder folder = new();
     protected readonly FailingFolder disk;

@@ -4,7 +4,8 @@ namespace Sanzhao.Tests.Core;
 
 public class SaveTests : InAGame
 {
-    const string Keys = "health maxHealth currentSP healthScale hunger maxHunger money neiLi tiLi maxNeili maxTili atkAndDefInfo collectionInfo "
+    const string Keys =
+        "health maxHealth currentSP healthScale hunger maxHunger money neiLi tiLi maxNeili maxTili atkAndDefInfo collectionInfo "
         + "currentDay newChapterDay currentAction firstTimeBattle firstTimeGetFellow firstTimeFellowInBattle maxStr strRecover baseCards "
         + "entityState playerCharacters battleStylePts craftingTimes supplyEffects pickedSkill_Wuguan pickedSkill_Hantan gotAccPerChapt "
         + "gotMijiPerChapt accSeed mijiSeed exploreCount mijiInBag accInBag acquiredRecipe ownedItems mainPlotCurrentSeg "
@@ -99,7 +100,9 @@ public class SaveTests : InAGame
         player.GoTo(Map.江陵);
 
         var saved = Controller.GetSavedData(0)!;
-        Assert.Equal((Map.江陵, 35, 0, State.AccSeed), (saved.currentMap, saved.randomEventThisChapt.Count, saved.exploreCount, saved.accSeed));
+        Assert.Equal(
+            (Map.江陵, 35, 0, State.AccSeed),
+            (saved.currentMap, saved.randomEventThisChapt.Count, saved.exploreCount, saved.accSeed));
         Assert.Equal(State.RandomEventThisChapt, saved.randomEventThisChapt);
     }
 
@@ -121,7 +124,9 @@ public class SaveTests : InAGame
             Load(1);
         }
 
-        Assert.Equal((StaticData.None, false, null), (State.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode));
+        Assert.Equal(
+            (StaticData.None, false, null),
+            (State.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode));
         Assert.Empty(Controller.nPCsManager.npcDic[(int)CharName.路人].relatedPlots);
     }
 }

@@ -43,13 +43,16 @@ public class ServiceTests
         using var host = new HeadlessHost(Game.Definition, Repository.Content.With("Data/Card_Data.json", text));
         host.Expect("Card_Data.json");
         Assert.True(host.HasLogged("Card Database Loaded Fail\n"));
-        Assert.Equal((true, false, false), (DataBaseAccess.AllMiji.Count == 0, DataBaseAccess.AllAccessories.Count == 0, DataBaseAccess.keywords.Count == 0));
+        Assert.Equal(
+            (true, false, false),
+            (DataBaseAccess.AllMiji.Count == 0, DataBaseAccess.AllAccessories.Count == 0, DataBaseAccess.keywords.Count == 0));
     }
 
     [Fact]
     public void AnExactSpriteNameWinsOverALongerOne()
     {
-        var content = Repository.Content.With("Atlas/Test/AFood1.png", "").With("Atlas/Test/Food1.png", "").With("Atlas/Test/Food20.png", "");
+        var content = Repository.Content
+            .With("Atlas/Test/AFood1.png", "").With("Atlas/Test/Food1.png", "").With("Atlas/Test/Food20.png", "");
         using var host = new HeadlessHost(Game.Definition, content);
         Assert.Equal("Food1", ResourceManager.LoadSpriteFromAtlasContains("Test", "Food1")!.Name);
         Assert.Equal("Food20", ResourceManager.LoadSpriteFromAtlasContains("Test", "Food2")!.Name);
@@ -100,6 +103,16 @@ public class ServiceTests
 
         Assert.Equal(978, battle.Enemy.currentHealth);
         Assert.Same(SpriteManager.Instance.GetStatImage(StatType.狂书), ((OnScreenBuffHintArgs)listener.Payload!).sprite);
+    }
+
+    [Fact]
+    public void AMapWhoseWindowHasNoLayoutFailsByName()
+    {
+        const string Places = """{ "places": [{ "type": "集市", "window": "Nowhere", "spots": [{ "map": "安永镇" }] }] }""";
+        using var host = new HeadlessHost(Game.Definition, Repository.Content.With("Places.json", Places));
+
+        var mistake = Assert.Throws<InvalidDataException>(() => MapScene.Build(Map.安永镇).ToList());
+        Assert.Contains("Window/Nowhere", mistake.Message);
     }
 
     static Listener Listen(string name, List<string> heard, string code = "Ping")

@@ -32,7 +32,8 @@ public class StateTests : InAGame
     [Fact]
     public void AnAccessoryThatMovesCountsOnceAndHealthKeepsItsShare()
     {
-        DataBaseAccess.AllAccessories["Acc0"] = new AccInfo { ID = "Acc0", boostMaxHealthScale = 0.15f, boostMaxAtk = 0.1f, boostMinAtk = 0.1f };
+        DataBaseAccess.AllAccessories["Acc0"] =
+            new AccInfo { ID = "Acc0", boostMaxHealthScale = 0.15f, boostMaxAtk = 0.1f, boostMinAtk = 0.1f };
         State.EquipAccessory("Acc0", AccPos.乾);
         State.EquipAccessory("Acc0", AccPos.坤);
 
@@ -58,7 +59,8 @@ public class StateTests : InAGame
 
         Assert.Equal(
             [(CharName.如难, true, 0, -5), (CharName.冲夷, false, 0, -5), (CharName.唐筝, true, 45, 2)],
-            State.fellowStates.Values.Select(fellow => ((CharName)fellow.fellowID, fellow.isEquipped, fellow.affinity, fellow.rewardPlotHint)));
+            State.fellowStates.Values
+                .Select(fellow => ((CharName)fellow.fellowID, fellow.isEquipped, fellow.affinity, fellow.rewardPlotHint)));
     }
 
     [Fact]

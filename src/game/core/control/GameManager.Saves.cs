@@ -26,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>None for an empty or a damaged slot.</summary>
     public SavedData? GetSavedData(int savedDataIndex) => ReadSlot(savedDataIndex).Game;
 
-    /// <summary>Leaves for the map of a saved game. A slot that cannot be played is refused before anything of the running game is touched.</summary>
+    /// <summary>Leaves for the map of a saved game. A slot that cannot be played is refused, and the running game goes on.</summary>
     public bool TryLoadGame(int savedDataIndex, [NotNullWhen(false)] out string? reason)
     {
         var slot = saveLoadManager.Prepare(savedDataIndex);

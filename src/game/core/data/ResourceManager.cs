@@ -42,19 +42,23 @@ public static class ResourceManager
 
     public static bool Has(ResourceType resourceType, string fileName) => Assets.Has(resourcePath[resourceType] + fileName);
 
-    /// <summary>All records of a kind.</summary>
-    public static List<T> LoadAllAssets<T>(ResourceType resourceType) where T : class => Assets.Records<T>(resourcePath[resourceType]);
+    /// <summary>All records of a kind, or all sprites of the atlas that is named.</summary>
+    public static List<T> LoadAllAssets<T>(ResourceType resourceType, string assetName = "") where T : class
+    {
+        string path = resourcePath[resourceType] + assetName;
+        return typeof(T) == typeof(Sprite) ? [.. Assets.Sprites(path).Cast<T>()] : Assets.Records<T>(path);
+    }
 
     /// <summary>The sprite of exactly that name, or else the first whose name contains it.</summary>
     public static Sprite? LoadSpriteFromAtlasContains(string atlasName, string Prefix)
     {
         if (!allAtlasCache.TryGetValue(atlasName, out var atlas))
         {
-            allAtlasCache[atlasName] = atlas = Assets.Sprites(resourcePath[ResourceType.Atlas] + atlasName);
+            allAtlasCache[atlasName] = atlas = LoadAllAssets<Sprite>(ResourceType.Atlas, atlasName);
             Stage.WhenStopped(allAtlasCache.Clear);
         }
         var sprite = atlas.Find(sprite => sprite.Name == Prefix) ?? atlas.Find(sprite => sprite.Name.Contains(Prefix));
-        if (sprite is null && atlas.Count > 0)
+        if (sprite is null)
             Log.Error($"Can not find sprite contains {Prefix} from Atlas : {atlasName}");
         return sprite;
     }

@@ -92,7 +92,8 @@ public static partial class StaticData
         "在<color=red>背包</color><quad name=物品 size=28 width=1 index=3 />的<color=red>食物</color>页签里,使用<color=red>包子</color>回复饱腹.",
         "在<color=red>背包</color><quad name=物品 size=28 width=1 index=3 />的<color=red>药材</color>页签里,使用<color=red>止血散</color>回复气血.",
         "在<color=red>背包</color><quad name=物品 size=28 width=1 index=3 />的<color=red>秘籍</color>页签里,学习<color=red>明月剑法</color>.",
-        "在主界面<color=red>人物</color><quad name=人物 size=28 width=1 index=6 />的<color=red>武学</color><quad name=武学 size=28 width=1 index=10 />页签里,上阵<color=red>明月剑法</color>.",
+        "在主界面<color=red>人物</color><quad name=人物 size=28 width=1 index=6 />的<color=red>武学</color>"
+            + "<quad name=武学 size=28 width=1 index=10 />页签里,上阵<color=red>明月剑法</color>.",
         "在主界面点击<color=red>睡觉</color><quad name=睡觉 size=28 width=1 index=8 />休息一晚.",
     ];
 

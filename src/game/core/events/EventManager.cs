@@ -21,12 +21,10 @@ public sealed class EventManager : Component
 
     public void RegisterEvent(string eventCode, MonoBase mono)
     {
-        if (!registedEvents.TryGetValue(eventCode, out var receivers))
-            registedEvents[eventCode] = [mono];
-        else if (receivers.Contains(mono))
+        if (registedEvents.TryGetValue(eventCode, out var receivers) && receivers.Contains(mono))
             Log.Error($"{mono.Node.Name}'event{eventCode}has been registed");
         else
-            receivers.Add(mono);
+            registedEvents.Append(eventCode, mono);
     }
 
     public void RegisterEvent(string[] eventCodes, MonoBase mono) => Array.ForEach(eventCodes, code => RegisterEvent(code, mono));

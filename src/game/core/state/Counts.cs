@@ -13,3 +13,17 @@ public sealed class IntIDandNum(int id = 0, int numbers = 0)
     public int id = id;
     public int numbers = numbers;
 }
+
+/// <summary>A status, by its number, with its stacks.</summary>
+public sealed class StatAndStack
+{
+    public int stat;
+    public int stack;
+}
+
+/// <summary>A flow's progress under a number.</summary>
+public sealed class IntIDandFlowProgress(int id, FlowProgress progress)
+{
+    public int id = id;
+    public FlowProgress progress = progress;
+}

@@ -1,6 +1,6 @@
 namespace Sanzhao.Core.State;
 
-/// <summary>The statuses of one side, with their stacks, in the order in which they were gained. Redrawing them is the caller's work.</summary>
+/// <summary>The statuses of one side, with their stacks, oldest first. Redrawing them is the caller's work.</summary>
 public sealed class EntityStat
 {
     public readonly OrderedDictionary<StatType, int> stats = [];

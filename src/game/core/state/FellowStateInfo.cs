@@ -44,7 +44,8 @@ public sealed class FellowStateInfo(int fellowID = 0)
             return;
 
         int stage = affinity / AffinityPerStage;
-        bool hasNewScene = info.rewardPlots.Exists(scene => scene.numbers == stage) && !rewardPlotLevel.Contains(stage) && rewardPlotHint != stage;
+        bool hasNewScene = info.rewardPlots.Exists(scene => scene.numbers == stage)
+            && !rewardPlotLevel.Contains(stage) && rewardPlotHint != stage;
         if (hasNewScene)
             rewardPlotHint = stage;
         rewardItemHint |= affinity == MaxAffinity;

@@ -27,7 +27,8 @@ public sealed partial class GameData
             equippedMiji.Add(id);
     }
 
-    public OrderedDictionary<Map, ItemIDAndNum> PicksOf(TrainWindowType type) => type == TrainWindowType.武馆 ? pickedSkill_Wuguan : pickedSkill_Hantan;
+    public OrderedDictionary<Map, ItemIDAndNum> PicksOf(TrainWindowType type) =>
+        type == TrainWindowType.武馆 ? pickedSkill_Wuguan : pickedSkill_Hantan;
 
     /// <summary>Each hall teaches one manual on each map.</summary>
     public void ChooseSkillInTrainWindow(TrainWindowType type, string skillID)

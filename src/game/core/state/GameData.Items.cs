@@ -49,7 +49,7 @@ public sealed partial class GameData
                 RemoveFood(id, taken);
                 break;
             case ItemType.MiJi:
-                ownedMiji.Remove(id);
+                RemoveMiji(id);
                 break;
         }
     }
@@ -141,9 +141,13 @@ public sealed partial class GameData
         return true;
     }
 
-    void RemoveFood(string id, int numbers) => RemoveSupply(ownedFood, id, numbers, "[物品]No Such food", "[物品]something wrong check foodCache");
+    void RemoveFood(string id, int numbers) =>
+        RemoveSupply(ownedFood, id, numbers, "[物品]No Such food", "[物品]something wrong check foodCache");
 
-    void RemoveMedi(string id, int numbers) => RemoveSupply(ownedMedi, id, numbers, "[物品]No Such Medi", "[物品]something wrong check mediCache");
+    void RemoveMedi(string id, int numbers) =>
+        RemoveSupply(ownedMedi, id, numbers, "[物品]No Such Medi", "[物品]something wrong check mediCache");
+
+    void RemoveMiji(string id) => ownedMiji.Remove(id);
 
     static void RemoveSupply(OrderedDictionary<string, int> store, string id, int numbers, string absent, string tooFew)
     {

@@ -75,7 +75,8 @@ public sealed partial class GameData
     void LoadHero(SavedData data)
     {
         (health, maxHealth, healthScale, currentSP, Money) = (data.health, data.maxHealth, data.healthScale, data.currentSP, data.money);
-        (Hunger, MaxHunger, Neili, MaxNeili, Tili, MaxTili) = (data.hunger, data.maxHunger, data.neiLi, data.maxNeili, data.tiLi, data.maxTili);
+        (Hunger, MaxHunger) = (data.hunger, data.maxHunger);
+        (Neili, MaxNeili, Tili, MaxTili) = (data.neiLi, data.maxNeili, data.tiLi, data.maxTili);
         (atkAndDefInfo, MaxStr, StrRecover) = (data.atkAndDefInfo, data.maxStr, data.strRecover);
         data.entityState.ForEach(row => Stats.AddStat((StatType)row.id, row.numbers));
         Refill(playerCharacters, data.playerCharacters, trait => (PlayerCharacters)trait);

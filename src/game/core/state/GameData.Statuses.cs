@@ -14,7 +14,8 @@ public sealed partial class GameData
         RefreshStatDisplay();
     }
 
-    public void GetStatAccessoryEffect(StatArgs statArgs) => AccEffectsOf(AccEffectType.getStatEffect).ForEach(effect => effect.Excute(statArgs));
+    public void GetStatAccessoryEffect(StatArgs statArgs) =>
+        AccEffectsOf(AccEffectType.getStatEffect).ForEach(effect => effect.Excute(statArgs));
 
     public void LostStat(StatType stat, int stack)
     {
@@ -43,8 +44,9 @@ public sealed partial class GameData
         if (damage > 0)
             Sound.Instance.PlaySfx("Buff/Buff_中毒触发");
         Send(damage > 0 ? EventCode.PlayerTakeTrueDamage : EventCode.PlayerRestoreHealth, Math.Abs(damage));
-        ShowBuffHint(StatType.Poisoned);
     }
+
+    public void InBattlePoisonBuffHint(int value) => ShowBuffHint(StatType.Poisoned);
 
     public void TakeBloodDmg()
     {
@@ -61,8 +63,10 @@ public sealed partial class GameData
         }
         Sound.Instance.PlaySfx("Buff/Buff_流血触发");
         Send(EventCode.PlayerTakeDamage, damage);
-        ShowBuffHint(StatType.Blood);
+        InBattleBloodBuffHint();
     }
+
+    public void InBattleBloodBuffHint() => ShowBuffHint(StatType.Blood);
 
     public void DealKuangShuDmg(int stack)
     {
@@ -120,8 +124,12 @@ public sealed partial class GameData
             LogInRed("[错误]要移除的补给品增益并不存在");
     }
 
-    static void ShowBuffHint(StatType status) =>
+    static void ShowBuffHint(StatType status)
+    {
+        if (!IsInBattle)
+            return;
         Send(EventCode.ShowOnScreenHintWithoutPos, new OnScreenBuffHintArgs(SpriteManager.Instance.GetStatImage(status), isPlayer: true));
+    }
 
     void SufferOnMap(int damage)
     {

@@ -97,6 +97,7 @@ public sealed partial class GameData
         (mainPlotProgress, collectionInfo, atkAndDefInfo) = (new(), new(), new());
         atkAndDefInfo.Reset();
         Stats = new EntityStat { TakePoisonDmgAct = TakePoisonDamage, DealKuangShuDmgAct = DealKuangShuDmg };
+        Stats.TakePoisonDmgAct += InBattlePoisonBuffHint;
 
         System.Collections.IList[] collections =
         [

@@ -34,7 +34,7 @@ public static class SaveCheck
         Table(data.battleStylePts, style => style is >= 0 and < GameData.StyleCount);
         Keyed(data.supplyEffects, trigger => trigger.type, trigger => Enum.IsDefined(trigger.type));
         foreach (var lingering in data.supplyEffects)
-            Each(lingering.effects, effect => DataBaseAccess.AllSupplySkill.ContainsKey(effect.itemId) && IsItem(effect.itemId) && IsCount(effect.counts));
+            Each(lingering.effects, IsSound);
         Keyed(data.fellowStates, fellow => fellow.fellowID, IsSound);
         Require(data.fellowStates.Count(fellow => fellow.isEquipped) <= GameData.MaxFellowsInBattle, "队伍");
     }
@@ -58,7 +58,7 @@ public static class SaveCheck
 
     static void VerifyEquipment(SavedData data)
     {
-        Keyed(data.learnedMiji, manual => manual.mijiId, manual => IsManual(manual.mijiId) && manual.mijiLvl is >= 1 and <= CardInfo.MaxLevel);
+        Keyed(data.learnedMiji, manual => manual.mijiId, IsSound);
         Keyed(data.EquippedMiji, id => id, id => data.learnedMiji.Exists(manual => manual.mijiId == id));
         Require(data.EquippedMiji.Count <= StaticData.maxEquippedSkill, "秘籍");
         Ids(data.equippedAccesories, DataBaseAccess.AllAccessories);
@@ -92,6 +92,11 @@ public static class SaveCheck
         Each(data.GotFacReward, Enum.IsDefined);
     }
 
+    static bool IsSound(SupplyEffectStruct effect) =>
+        DataBaseAccess.AllSupplySkill.ContainsKey(effect.itemId) && IsItem(effect.itemId) && IsCount(effect.counts);
+
+    static bool IsSound(MijiStateInfo manual) => IsManual(manual.mijiId) && manual.mijiLvl is >= 1 and <= CardInfo.MaxLevel;
+
     static bool IsSound(FellowStateInfo fellow) =>
         DataBaseAccess.GetFellow(fellow.fellowID) is { } info
         && IsWithin(fellow.affinity, FellowStateInfo.MaxAffinity)
@@ -114,7 +119,8 @@ public static class SaveCheck
     static bool IsOn(FlowProgress progress, Dictionary<FlowName, StoryFlow> flows) =>
         flows.TryGetValue(progress.flowName, out var flow) && IsSound(progress) && progress.currentSeg <= flow.nodes.Count;
 
-    static bool IsFlow(FlowName flow) => StoryFlowSystem.allMainStories.ContainsKey(flow) || StoryFlowSystem.allSideStories.ContainsKey(flow);
+    static bool IsFlow(FlowName flow) =>
+        StoryFlowSystem.allMainStories.ContainsKey(flow) || StoryFlowSystem.allSideStories.ContainsKey(flow);
 
     static bool IsItem(string id) => DataBaseAccess.AllItems.ContainsKey(id);
 
@@ -130,13 +136,15 @@ public static class SaveCheck
 
     static bool IsScale(float scale) => scale is > 0 and <= HugeScale;
 
-    static void Table(List<IntIDandNum> rows, Func<int, bool> isKey, int maximum = Huge, [CallerArgumentExpression(nameof(rows))] string what = "") =>
+    static void Table(
+        List<IntIDandNum> rows, Func<int, bool> isKey, int maximum = Huge, [CallerArgumentExpression(nameof(rows))] string what = "") =>
         Keyed(rows, row => row.id, row => isKey(row.id) && IsWithin(row.numbers, maximum), what);
 
     static void Ids<T>(List<string> ids, OrderedDictionary<string, T> table, [CallerArgumentExpression(nameof(ids))] string what = "") =>
         Keyed(ids, id => id, table.ContainsKey, what);
 
-    static void Keyed<T, TKey>(List<T> rows, Func<T, TKey> keyOf, Func<T, bool> isSound, [CallerArgumentExpression(nameof(rows))] string what = "")
+    static void Keyed<T, TKey>(
+        List<T> rows, Func<T, TKey> keyOf, Func<T, bool> isSound, [CallerArgumentExpression(nameof(rows))] string what = "")
     {
         Each(rows, isSound, what);
         Require(rows.DistinctBy(keyOf).Count() == rows.Count, what);

@@ -60,7 +60,8 @@ public sealed class SaveLoadManager
     /// <summary>Applies a slot to a play-through that has just been reset.</summary>
     public void LoadData(int saveFileNum)
     {
-        var data = loadedData ?? GetLoadedData(saveFileNum).Game ?? throw new InvalidOperationException($"Slot {saveFileNum} was not checked.");
+        var data = loadedData ?? GetLoadedData(saveFileNum).Game
+            ?? throw new InvalidOperationException($"Slot {saveFileNum} was not checked.");
         loadedData = null;
         GameData.Current.LoadData(data);
         GameManager.Instance.nPCsManager.LoadData(data.npcSavedInfo);

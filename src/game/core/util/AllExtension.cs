@@ -5,8 +5,20 @@ public static partial class AllExtension
 {
     public static Vector2 WithV2(this Vector2 vector, float? x = null, float? y = null) => new(x ?? vector.X, y ?? vector.Y);
 
+    public static Vector3 WithV3(this Vector3 vector, float? x = null, float? y = null, float? z = null) =>
+        new(x ?? vector.X, y ?? vector.Y, z ?? vector.Z);
+
     public static Color WithCol(this Color color, float? r = null, float? g = null, float? b = null, float? a = null) =>
         new(r ?? color.R, g ?? color.G, b ?? color.B, a ?? color.A);
+
+    public static void WithCol(this Graphic graphic, float? a = null, float? r = null, float? g = null, float? b = null) =>
+        graphic.Color = graphic.Color.WithCol(r, g, b, a);
+
+    public static void SetActive_Check(this Node node, bool isActive)
+    {
+        if (node.Visible != isActive)
+            node.Visible = isActive;
+    }
 
     public static Color HexToColor(this string hex) => Color.Parse(hex);
 

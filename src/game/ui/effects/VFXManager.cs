@@ -22,7 +22,7 @@ public class VFXManager : MonoBase
     public override void Init()
     {
         base.Init();
-        RegisterEvent([EventCode.ShowVfx]);
+        RegisterEvent(EventCode.ShowVfx);
     }
 
     public override void Execute(string eventcode, object? args)

@@ -20,7 +20,7 @@ public partial class KeyWordGuideWindow : MonoBase
     {
         base.Init();
         originalLocalPosition = questionMark.Position;
-        RegisterEvent([EventCode.GameStart, EventCode.KeywordQuestionMarkUpper]);
+        RegisterEvent(EventCode.GameStart, EventCode.KeywordQuestionMarkUpper);
         tags.Clicked += tab => OnClickTag(tab, isNeedSound: true);
         questionMark.Clicked += OpenWindow;
         window.Find<Button>("Close").Clicked += OnClickHide;
@@ -104,11 +104,13 @@ public sealed class KeyWordDesItem : Component
 {
     const float FadeTime = 0.5f;
 
+    Label titleTxt => Node.Find<Label>("Term/Title");
+    Label desTxt => Node.Find<Label>("Des");
+
     public void Show(KeyWordInfo info)
     {
-        Node.Alpha = 0;
-        Node.TweenAlpha(1, FadeTime);
-        Node.Find<Label>("Term/Title").Text = info.keyWord.Length == 2 ? info.keyWord.Insert(1, "  ") : info.keyWord;
-        Node.Find<Label>("Des").Text = info.des;
+        Node.Fade(0, 1, FadeTime);
+        titleTxt.Text = info.keyWord.Length == 2 ? info.keyWord.Insert(1, "  ") : info.keyWord;
+        desTxt.Text = info.des;
     }
 }

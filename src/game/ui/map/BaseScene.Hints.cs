@@ -6,12 +6,12 @@ public sealed partial class BaseScene
     // The marker's tip stands on the tag's upper edge, clear of the name.
     static readonly Vector2 MarkerOffset = new(50, -42);
 
-    readonly PlotMarkers mainMarkers = new(PlotMarkers.Main), sideMarkers = new(PlotMarkers.Side);
+    readonly PlotMarkers mainPlotHintPool = new(PlotMarkers.Main), sidePlotHintPool = new(PlotMarkers.Side);
     readonly Dictionary<WindowType, List<FlowName>> sidePlotsOnWindows = [];
 
-    public IReadOnlyDictionary<WindowType, Node> ShownPlotHint => mainMarkers.Shown;
+    public IReadOnlyDictionary<WindowType, Node> ShownPlotHint => mainPlotHintPool.Shown;
 
-    public IReadOnlyDictionary<WindowType, Node> ShownPlotHint_Side => sideMarkers.Shown;
+    public IReadOnlyDictionary<WindowType, Node> ShownPlotHint_Side => sidePlotHintPool.Shown;
 
     public void PrintAllSide()
     {
@@ -31,8 +31,8 @@ public sealed partial class BaseScene
         if (ShownPlotHint.ContainsKey(hint.type))
             return;
         if (hint.isMain)
-            sideMarkers.Hide(hint.type);
-        (hint.isMain ? mainMarkers : sideMarkers).Show(hint.type, tag, MarkerOffset);
+            sidePlotHintPool.Hide(hint.type);
+        (hint.isMain ? mainPlotHintPool : sidePlotHintPool).Show(hint.type, tag, MarkerOffset);
     }
 
     void HidePlotHint(PlotHintArgs hint)
@@ -45,9 +45,9 @@ public sealed partial class BaseScene
         }
         foreach (var type in ShownPlotHint.Keys.ToList())
         {
-            mainMarkers.Hide(type);
+            mainPlotHintPool.Hide(type);
             if (sidePlotsOnWindows.ContainsKey(type) && TagOf(type) is { } tag)
-                sideMarkers.Show(type, tag, MarkerOffset);
+                sidePlotHintPool.Show(type, tag, MarkerOffset);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class BaseScene
         if (!waiting.Remove(flow) || waiting.Count > 0)
             return;
         sidePlotsOnWindows.Remove(type);
-        sideMarkers.Hide(type);
+        sidePlotHintPool.Hide(type);
     }
 
     /// <summary>The name tag that carries the markers of an unlocked place or of its sub-locations.</summary>

@@ -10,17 +10,19 @@ public sealed partial class TopMostPropertyPanel : MonoBase
     GameData gd = null!;
     Counter healthValue = null!, hungerValue = null!, neiliValue = null!, tiliValue = null!, actionValue = null!, moneyValue = null!;
 
+    Picture barFillHealth => Node.Find<Picture>("Health/BarBG/BarFill");
+    Picture barFillHunger => Node.Find<Picture>("Hunger/BarBG/BarFill");
     Picture supplyEffectIcon => Node.Find<Picture>("SupplyEffect");
     ToolTipSetting supplyEffectTip => supplyEffectIcon.Get<ToolTipSetting>()!;
     Node lowHealthHint => Node.Find("LowHealthHint");
 
     public override void Init()
     {
-        Node.Find<Button>("SystemSettings").Clicked += () => SendEvent(EventCode.OnOpenSystemWindow, null);
+        Node.Find<Button>("SystemSettings").Clicked += () => SendEvent(EventCode.OnOpenSystemWindow);
         var charStat = Node.Find<StatUI>("CharacterStatUI");
         StatUI.OnUpdateStat = null;
         charStat.Init();
-        gd = GameManager.Instance.GameData;
+        gd = GameData.Current;
         healthValue = new(Node.Find<Label>("Health/Value"), () => gd.health, () => gd.MaxHealth);
         hungerValue = new(Node.Find<Label>("Hunger/Value"), () => gd.Hunger, () => gd.MaxHunger);
         neiliValue = new(Node.Find<Label>("GongLiPack/Neili/Value"), () => gd.Neili, () => gd.MaxNeili);
@@ -29,11 +31,9 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         moneyValue = new(Node.Find<Label>("MoneyPack/Value"), () => gd.Money);
         base.Init();
         RegisterEvent(
-        [
             EventCode.OnClickOpenWindow, EventCode.OnClickCloseWindow, EventCode.GameStart, EventCode.EnterGameScene,
             EventCode.OnUpdateHealth, EventCode.OnUpdateHunger, EventCode.OnUpdateTili, EventCode.OnUpdateSupplyEffect,
-            EventCode.OnUpdateNeili, EventCode.OnUpdateMoney, EventCode.OnUpdateCurrentDay, EventCode.OnUpdateActionValue,
-        ]);
+            EventCode.OnUpdateNeili, EventCode.OnUpdateMoney, EventCode.OnUpdateCurrentDay, EventCode.OnUpdateActionValue);
         InitPanel();
         charStat.UpdateStat(gd.Stats, true);
     }
@@ -91,14 +91,14 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         lowHealthHint.Visible = false;
     }
 
-    void UpdateHealth(bool isAnim) => lowHealthHint.Visible = UpdateBar("Health", healthValue, gd.health / (float)gd.MaxHealth, isAnim);
+    void UpdateHealth(bool isAnim) =>
+        lowHealthHint.Visible = UpdateBar(barFillHealth, healthValue, gd.health / (float)gd.MaxHealth, isAnim);
 
-    void UpdateHunger(bool isAnim) => UpdateBar("Hunger", hungerValue, gd.Hunger / (float)gd.MaxHunger, isAnim);
+    void UpdateHunger(bool isAnim) => UpdateBar(barFillHunger, hungerValue, gd.Hunger / Math.Max(1f, gd.MaxHunger), isAnim);
 
     /// <returns>Whether the bar is low enough to blink.</returns>
-    bool UpdateBar(string vital, Counter counter, float fraction, bool isAnim)
+    bool UpdateBar(Picture fill, Counter counter, float fraction, bool isAnim)
     {
-        var fill = Node.Find<Picture>($"{vital}/BarBG/BarFill");
         bool isLow = fraction < StaticData.blinkBarThrshold;
         (fill.Get<Pulse>()!.Enabled, fill.Alpha) = (isLow, 1);
         if (isAnim)

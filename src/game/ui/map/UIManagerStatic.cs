@@ -10,9 +10,9 @@ public class UIManagerStatic : MonoBase
 
     Picture bgImg => Node.Find<Picture>("BgImage");
 
-    static FlowProgress Progress => GameManager.Instance.GameData.mainPlotProgress;
+    static FlowProgress Progress => GameData.Current.mainPlotProgress;
 
-    static int Chapter => StoryFlowSystem.allMainStories[Progress.flowName].currentChapter;
+    static int Chapter => GameData.Current.CurrentChapter;
 
     public override void Init()
     {
@@ -20,7 +20,7 @@ public class UIManagerStatic : MonoBase
         baseScene = Node.FindFirst<BaseScene>()!;
         baseScene.Node.Alpha = 0;
         baseScene.Init();
-        RegisterEvent([EventCode.EnterGameScene]);
+        RegisterEvent(EventCode.EnterGameScene);
     }
 
     public override void Execute(string eventcode, object? args) => FadeInBG();
@@ -53,7 +53,7 @@ public class UIManagerStatic : MonoBase
         cloudAnim.ShowWindow();
         Dissolve.Reveal(bgImg, DissolveTime).Then(() =>
         {
-            SendEvent(EventCode.GameStart, null);
+            SendEvent(EventCode.GameStart);
             ShowBaseScene();
         });
     }

@@ -12,23 +12,23 @@ public sealed class UIManager_Vary : MonoBase
 
     static IReadOnlyList<WindowType> recordedW => BaseScene.Functions;
 
+    PlotTalk plotTalkSystem => Node.FindFirst<PlotTalk>()!;
+    TopMostPropertyPanel topMostPanel => Node.Find<TopMostPropertyPanel>("TopMostProperties");
     Node windowParent => Node.Find("Windows");
 
     public override void Init()
     {
         base.Init();
-        Node.FindFirst<PlotTalk>()!.Init();
-        Node.Find<TopMostPropertyPanel>("TopMostProperties").Init();
+        plotTalkSystem.Init();
+        topMostPanel.Init();
         Node.Find<KeyWordGuideWindow>("Windows/KeyWordGuide").Init();
         Create<ReduceHealthBlinkCtrl>("LowHeatlhBlink", Node).Init();
         Node.FindFirst<BlackScreenCtrl>()!.Init();
         Node.Find<VFXManager>("VFXManager").Init();
         InitWindows();
         RegisterEvent(
-        [
             EventCode.OpenSeller, EventCode.OpenQiyuHint, EventCode.OpenOptionWindow,
-            EventCode.TryCloseWindow, EventCode.ActiveWindow, EventCode.OnClickCloseWindow,
-        ]);
+            EventCode.TryCloseWindow, EventCode.ActiveWindow, EventCode.OnClickCloseWindow);
     }
 
     public override void Execute(string eventcode, object? args)

@@ -127,7 +127,7 @@ public sealed partial class BlackScreenCtrl : Component
     });
 
     public void GameWin() =>
-        FadePictureOut(WinningFadeOut).Then(() => GameManager.Instance.LoadScene(SceneName.Ending, StaticData.None));
+        FadePictureOut(WinningFadeOut).Then(() => GameManager.Instance.LoadScene(SceneName.Ending));
 
     protected override void OnHide() => zoom?.Kill();
 
@@ -139,8 +139,8 @@ public sealed partial class BlackScreenCtrl : Component
 
     static void Appear(Node node)
     {
-        (node.Visible, node.Alpha) = (true, 0);
-        node.TweenAlpha(1, ButtonFade);
+        node.Visible = true;
+        node.Fade(0, 1, ButtonFade);
     }
 
     void Open()

@@ -62,7 +62,7 @@ public sealed class InputManager : Singleton<InputManager>
     public void ResetEscapeCallBack()
     {
         ClearEscapeCallBack();
-        SetEscapeCallback(() => SendEvent(EventCode.OnOpenSystemWindow, null), preCallbackPush: true);
+        SetEscapeCallback(() => SendEvent(EventCode.OnOpenSystemWindow), preCallbackPush: true);
     }
 
     public void SetEnterCallback(Action? action, bool preCallbackPush)

@@ -69,7 +69,7 @@ public sealed class StatUI(bool isPlayer) : Component
         public void ShowStat(StatType type, int stack)
         {
             var status = DataBaseAccess.GetStat(type)!;
-            statImages.Sprite = Assets.Sprite($"Atlas/Status/{type}");
+            statImages.Sprite = SpriteManager.Instance.GetStatImage(type);
             stackValues.Text = status.isStackable ? $"{stack}" : "";
             toolTips.tipKey = Explain(status, stack);
         }

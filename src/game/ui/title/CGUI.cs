@@ -14,8 +14,8 @@ public sealed class CGUI : Component
             new Label("Finis", "全\n剧\n终", Theme.ChapterSize, Face.Title) { Color = Theme.Ink, LineHeight = 1.1f },
             Theme.Piece("Seal", "Seal").Sized(64, 64)
                 .With(new Label("Name", "三\n招", 26, Face.Title) { Color = Theme.Paper, LineHeight = 1 }),
-        }.At(Anchor.TopLeft, 180, 120),
-        Theme.Button("Button", "返回主菜单", width: 280).At(Anchor.BottomRight, -80, -64),
+        }.At(Anchor.Top, 0, 170),
+        Theme.Button("Button", "返回主菜单", width: 280).At(Anchor.Bottom, 0, -90),
         new Box("BlackImage", Color.Black).Fill().Blocking(),
     }.Fill();
 
@@ -31,7 +31,7 @@ public sealed class CGUI : Component
     public void Hide()
     {
         Node.Visible = false;
-        GameManager.Instance.LoadScene(SceneName.Start, StaticData.None);
+        GameManager.Instance.LoadScene(SceneName.Start);
     }
 
     protected override void OnStart()

@@ -39,7 +39,7 @@ public sealed partial class UIManager_StartMenu : Component
     static void StartGame()
     {
         GameManager.Instance.ActivePlotInGameScene = GameManager.firstGetInGameScene = true;
-        GameManager.Instance.LoadScene(SceneName.Main, StaticData.None);
+        GameManager.Instance.LoadScene(SceneName.Main);
     }
 
     void FadeInBG()

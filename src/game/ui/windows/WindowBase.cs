@@ -25,9 +25,9 @@ public class WindowBase : MonoBase
     public override void Init()
     {
         base.Init();
-        gd = GameManager.Instance.GameData;
+        gd = GameData.Current;
         Node.Visible = false;
-        RegisterEvent([EventCode.OpenWindow]);
+        RegisterEvent(EventCode.OpenWindow);
         if (!hasClosingButton)
             return;
         closeButton = Node.TryFind("Close") as Button ?? Node.Find<Button>("BgImage/Close");

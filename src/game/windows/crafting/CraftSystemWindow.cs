@@ -61,10 +61,9 @@ public sealed class CraftSystemWindow : WindowBase
 
     void AddTriedItem(TriedItemsStruct item)
     {
-        int picked = triedItems.FindIndex(tried => tried.id == item.id);
-        if (picked >= 0)
+        if (triedItems.ContainsID(item.id))
         {
-            RemoveItems(picked);
+            RemoveItems(triedItems.FindIndex(tried => tried.id == item.id));
             itemPack.ShowItemDes(null);
         }
         else if (triedItems.Count < ItemPack_CraftSytem.MaterialSlots)
