@@ -18,7 +18,7 @@ public static partial class RichText
     public static string Strip(string text) => Tag.Replace(text, "");
 
     [GeneratedRegex(@"<(?<kind>color|size)=(?<value>[^<>]*)>|<(?<kind>/color|/size|/?b)>|<(?<kind>quad)(?<value> [^<>]*)>")]
-static partial Regex Tag { get; }
+    static partial Regex Tag { get; }
 
     internal static List<Mark> Parse(string text, float size, bool readsTags)
     {

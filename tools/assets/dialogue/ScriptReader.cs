@@ -24,10 +24,10 @@ sealed partial class ScriptReader
     public List<string> Mistakes { get; } = [];
 
     [GeneratedRegex(@"^(?<speaker>[^\[\]：]+)(?<tag>\[同行(=(?<fellow>[^\]]+))?\])?：(?<text>.+)$")]
-static partial Regex Speech { get; }
+    static partial Regex Speech { get; }
 
     [GeneratedRegex(@"\*([^*]+)\*")]
-static partial Regex Emphasis { get; }
+    static partial Regex Emphasis { get; }
 
     public void Read(string file, string script)
     {

@@ -10,7 +10,7 @@ public sealed partial class AnimationBase
 
     /// <summary>A tag, or else one character.</summary>
     [GeneratedRegex(@"<(?<closes>/)?(?<tag>[a-z]+)[^<>]*>|\p{Cs}{2}|.", RegexOptions.Singleline)]
-static partial Regex Token { get; }
+    static partial Regex Token { get; }
 
     /// <param name="typespeed">Characters a second.</param>
     public void TypeString(Label text, string content, int typespeed, Action? action)
