@@ -200,7 +200,8 @@ public sealed class StoryPictures : IAssetSet
             .Range(-100, 760, 640, 220).Range(1200, 2100, 640, 250).Mist(960, 640, 1200, 80, White)
             .Peak(130, 860, 460, 560, 0.6f).Peak(1810, 880, 460, 640, 0.6f).Mist(960, 780, 1400, 150, White)
             .Cliff(1160, 330, 1040, 430, 800, 490, 690, 960, 700, 1430, 686, 1500, 820, 1610, 1040).Grass(960, 700, 800, 24)
-            .Actor("凌无厌", Stances.SwordHigh, 620, 704, 430).Actor("神秘老者", Stances.AfterTheStroke, 1300, 702, -430)
+            .Actor("凌无厌", Stances.SwordHigh, 620, 704, 430)
+            .Actor(Cast.Of("神秘老者") with { Hair = People.Hair.Topknot }, Stances.AfterTheStroke, 1300, 702, -430)
             .Birds(1000, 170, 5, 1.6f).Mist(300, 920, 700, 150, White).Mist(1660, 940, 700, 150, White)),
         Plate("结局_战胜", Mood.River, scene => scene
             .Sky(Ochre.Thin(0.22f), 480).Range(700, 2100, 420, 190).Water(420, 0.35f).Peak(1760, 560, 460, 280, 0.45f).Junk(1330, 600, 1)
