@@ -23,3 +23,4 @@ global using Sanzhao.Story.Shops;
 global using Sanzhao.Story.World;
 global using Sanzhao.UI;
 global using Sanzhao.Windows;
+global using static Sanzhao.Core.Util.Shorthand;

@@ -199,8 +199,6 @@ public class Enemy
             EndBattle();
     }
 
-    static void Send(string code, object args) => EventManager.Instance.OnSendEvent(code, args);
-
     static List<MonsterBoostBase> PickModifiers(int tier, int count)
     {
         if (DataBaseAccess.MBoostByLevel.TryGetValue(tier, out var modifiers) && modifiers.Count > 0)

@@ -18,14 +18,14 @@ static class EnemyVerbs
 
         public int StacksOf(StatType status) => enemy.stats.StacksOf(status);
 
-        public void Gain(StatType status, int stacks) => Hero.Send(EventCode.EnemyChangeStat, new StatArgs(status, stacks));
+        public void Gain(StatType status, int stacks) => Send(EventCode.EnemyChangeStat, new StatArgs(status, stacks));
 
-        public void Remove(StatType status) => Hero.Send(EventCode.EnemyRemoveStat, status);
+        public void Remove(StatType status) => Send(EventCode.EnemyRemoveStat, status);
 
         /// <summary>Takes stacks off each status of a group that the enemy holds.</summary>
         public void Strip(List<StatType> group, int stacks) => enemy.stats.Among(group).ForEach(status => enemy.Gain(status, -stacks));
 
-        public void AddShield(int points) => Hero.Send(EventCode.ChangeShield, new ShieldChangeArgs(points, false));
+        public void AddShield(int points) => Send(EventCode.ChangeShield, new ShieldChangeArgs(points, false));
 
         /// <summary>A hit by the hero outside the duel itself; a kill ends the battle.</summary>
         public void TakeHit(int damage) => enemy.TakeDamage(damage, isFromPlayer: true, isEndBattleCheck: true);
@@ -52,7 +52,7 @@ static class EnemyVerbs
             if (amount == 0 || enemy.isDead || enemy._sharedInfoInBattle.isOver)
                 return;
             enemy.ChangeHealth(amount);
-            Hero.Send(EventCode.ShowDmgText, DmgTextArgs.Heal(amount, enemy.enemyControl.HitPoint));
+            Send(EventCode.ShowDmgText, DmgTextArgs.Heal(amount, enemy.enemyControl.HitPoint));
         }
     }
 }

@@ -3,17 +3,15 @@ namespace Sanzhao.Effects;
 /// <summary>What effects know about the hero and do to the hero in battle.</summary>
 static class Hero
 {
-    public static int Health => Game.health;
-    public static int MaxHealth => Game.MaxHealth;
+    public static int Health => Data.health;
+    public static int MaxHealth => Data.MaxHealth;
     public static float HealthShare => (float)Health / MaxHealth;
-    public static int Neili => Game.Neili;
-    public static int MaxNeili => Game.MaxNeili;
-    public static int Tili => Game.Tili;
-    public static int MaxTili => Game.MaxTili;
-    public static EntityStat Stats => Game.Stats;
-    public static AtkAndDefInfo Ranges => Game.atkAndDefInfo;
-
-    static GameData Game => GameData.Current;
+    public static int Neili => Data.Neili;
+    public static int MaxNeili => Data.MaxNeili;
+    public static int Tili => Data.Tili;
+    public static int MaxTili => Data.MaxTili;
+    public static EntityStat Stats => Data.Stats;
+    public static AtkAndDefInfo Ranges => Data.atkAndDefInfo;
 
     public static bool Has(StatType status) => Stats.Has(status);
 
@@ -30,7 +28,7 @@ static class Hero
     public static int Remove(params List<StatType> statuses)
     {
         int stacks = Stats.StacksOf(statuses);
-        Stats.Among(statuses).ForEach(Game.RemoveStat);
+        Stats.Among(statuses).ForEach(Data.RemoveStat);
         return stacks;
     }
 
@@ -58,13 +56,13 @@ static class Hero
     /// <summary>Changes inner force past any discount on costs; the cost of 0 only makes the interface show it.</summary>
     public static void AddNeili(int amount)
     {
-        Game.ChangeNeili(amount);
+        Data.ChangeNeili(amount);
         SpendNeili(0);
     }
 
     public static void AddTili(int amount)
     {
-        Game.ChangeTili(amount);
+        Data.ChangeTili(amount);
         SpendTili(0);
     }
 
@@ -80,6 +78,4 @@ static class Hero
     public static void SpendTili(int cost) => Send(EventCode.UseTiliInBattle, cost);
 
     public static void ReadyOneCompanion() => Send(EventCode.ResetOneFellowSkill);
-
-    public static void Send(string code, object? args = null) => EventManager.Instance.OnSendEvent(code, args);
 }

@@ -57,7 +57,7 @@ sealed class FellowBtnStruct(Picture frameImg)
         CountDownTo(theSkill.SkillCD);
         if (GameData.Current.Stats.StacksOf(StatType.连携) is > 0 and var stacks)
         {
-            EventManager.Instance.OnSendEvent(EventCode.ChangeStrPointInBattle, stacks);
+            Send(EventCode.ChangeStrPointInBattle, stacks);
             GameData.Current.RemoveStat(StatType.连携);
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class FellowSkills_Battle : Component
         if (!fellowBtns[index].IsReady)
             return;
         fellowBtns[index].ExcuteSkill(sharedInfoInBattle);
-        EventManager.Instance.OnSendEvent(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
+        Send(EventCode.AccEffect, AccEffectType.fellowSkillEffect);
         fellowBtns[index].SetFrame(fellowFrams.Plain);
     }
 

@@ -117,8 +117,6 @@ public sealed partial class GameData
 
     static bool IsInBattle => GameManager.Instance.IsInBattle;
 
-    static void Send(string code, object? args = null) => EventManager.Instance.OnSendEvent(code, args);
-
     static void Warn(string line, WarningColor color) => WarningMsgManager.Instance.ShowMsg(line, color);
 
     static void LogInRed(string message) => Log.Info($"<color=red>{message}</color>");

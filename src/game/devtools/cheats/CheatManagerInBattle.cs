@@ -42,13 +42,13 @@ public sealed class CheatManagerInBattle : CheatPanel
         Command("KillEnemy", "重创敌人", KillEnemy),
         Command("RefreshFellowSkill", "重置同伴技能", RefreshFellowSkill));
 
-    static void LoadToMainScene() => GameManager.Instance.LoadScene(StaticData.SceneOf(Hero.CurrentMap));
+    static void LoadToMainScene() => GameManager.Instance.LoadScene(StaticData.SceneOf(Data.CurrentMap));
 
     static void AddStrPoint() => Send(EventCode.ChangeStrPointInBattle, 1);
 
     static void Add10TiliNeili() => Effects.Hero.Restore(neili: 10, tili: 10);
 
-    static void CleanseSelf() => Hero.Stats.stats.Keys.ToList().ForEach(Hero.RemoveStat);
+    static void CleanseSelf() => Data.Stats.stats.Keys.ToList().ForEach(Data.RemoveStat);
 
     static void CleanseEnemy() => Enemy.stats.stats.Keys.ToList().ForEach(Enemy.Remove);
 
@@ -62,19 +62,19 @@ public sealed class CheatManagerInBattle : CheatPanel
         Battle.battleSceneUi.cardChoose.ReloadCardInfo();
     }
 
-    static void ShowHeroHealth() => Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Hero.health, Hero.MaxHealth));
+    static void ShowHeroHealth() => Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Data.health, Data.MaxHealth));
 
     static void ShowEnemyHealth() => Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(false, Enemy.currentHealth, Enemy.maxHealth));
 
     void ChangeMaxTili()
     {
-        Hero.ChangeMaxTili(Number("ChangeMaxTili/Input", least: 0) - Hero.MaxTili);
+        Data.ChangeMaxTili(Number("ChangeMaxTili/Input", least: 0) - Data.MaxTili);
         Send(EventCode.UseTiliInBattle, 0);
     }
 
     void ChangeMaxNeili()
     {
-        Hero.ChangeMaxNeili(Number("ChangeMaxNeili/Input", least: 0) - Hero.MaxNeili);
+        Data.ChangeMaxNeili(Number("ChangeMaxNeili/Input", least: 0) - Data.MaxNeili);
         Send(EventCode.UseNeliInBattle, 0);
     }
 
@@ -90,13 +90,13 @@ public sealed class CheatManagerInBattle : CheatPanel
 
     void ChangePlayerHealth()
     {
-        Hero.health = Number("PlayerHealth/HealthInput", 1, Hero.MaxHealth);
+        Data.health = Number("PlayerHealth/HealthInput", 1, Data.MaxHealth);
         ShowHeroHealth();
     }
 
     void ChangePlayerMaxHealth()
     {
-        Hero.ChangeMaxHealth(Number("ChangeMaxHealth/Input", least: 1) - Hero.MaxHealth);
+        Data.ChangeMaxHealth(Number("ChangeMaxHealth/Input", least: 1) - Data.MaxHealth);
         ShowHeroHealth();
     }
 
@@ -119,25 +119,25 @@ public sealed class CheatManagerInBattle : CheatPanel
 
     void TakeDmg() => Effects.Hero.Hurt(Number("TakeDmg/HealthInput"), isTrueDamage: false);
 
-    void EquipAcc() => Hero.EquipAccessory(Id("EquidAcc/AccInput", DataBaseAccess.AllAccessories), Chosen<AccPos>("EquidAcc/AccPos"));
+    void EquipAcc() => Data.EquipAccessory(Id("EquidAcc/AccInput", DataBaseAccess.AllAccessories), Chosen<AccPos>("EquidAcc/AccPos"));
 
     void DrawCardInBattle()
     {
         string id = Id("DrawCard/CardIDInput", DataBaseAccess.AllMiji);
-        if (Hero.equippedMiji.Contains(id))
+        if (Data.equippedMiji.Contains(id))
         {
             Log.Warning("已装备该秘籍");
             return;
         }
         int level = Number("DrawCard/CardLvlInput", 1, CardInfo.MaxLevel);
-        Hero.EquipMiji(id);
-        Hero.LearnMiji(id, level);
+        Data.EquipMiji(id);
+        Data.LearnMiji(id, level);
         Battle.battleSceneUi.DrawExtraCard(id);
     }
 
     void ChangeAtk()
     {
-        var ranges = Hero.atkAndDefInfo;
+        var ranges = Data.atkAndDefInfo;
         var (max, min) = (ChangeOf("ChangeAtk/maxInput", ranges.baseMaxAtkValue), ChangeOf("ChangeAtk/minInput", ranges.baseMinAtkValue));
         ranges.ChangeBaseMaxAtk(max);
         ranges.ChangeBaseMinAtk(min);
@@ -145,7 +145,7 @@ public sealed class CheatManagerInBattle : CheatPanel
 
     void ChangeDef()
     {
-        var ranges = Hero.atkAndDefInfo;
+        var ranges = Data.atkAndDefInfo;
         var (max, min) = (ChangeOf("ChangeDef/maxInput", ranges.baseMaxDefValue), ChangeOf("ChangeDef/minInput", ranges.baseMinDefValue));
         ranges.ChangeBaseMaxDef(max);
         ranges.ChangeBaseMinDef(min);

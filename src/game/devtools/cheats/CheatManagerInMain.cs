@@ -26,12 +26,12 @@ public sealed class CheatManagerInMain : CheatPanel
     static void FinishCurrMainPlot() => StoryFlowSystem.TryActivateMainFlowCheat(StaticData.None, WindowType.NULL, false, null);
 
     static void PrintCurrentMainFlow() =>
-        Log.Info($"<color=gray>当前主线{Hero.mainPlotProgress.flowName}， 片段{Hero.mainPlotProgress.currentSeg}</color>");
+        Log.Info($"<color=gray>当前主线{Data.mainPlotProgress.flowName}， 片段{Data.mainPlotProgress.currentSeg}</color>");
 
     static void Change(FlowName flowName)
     {
         Require(StoryFlowSystem.allMainStories.ContainsKey(flowName), $"{flowName}不是主线");
-        Hero.mainPlotProgress = new FlowProgress(flowName, 0, 0);
+        Data.mainPlotProgress = new FlowProgress(flowName, 0, 0);
         Log.Info($"<color=blue>主线已经转到{flowName}</color>");
     }
 
@@ -39,15 +39,15 @@ public sealed class CheatManagerInMain : CheatPanel
     {
         if (!IsGiven(flowName))
             return;
-        var progress = new FlowProgress(flowName, 0, Hero.currentDay);
+        var progress = new FlowProgress(flowName, 0, Data.currentDay);
         if (StoryFlowSystem.allMainStories.ContainsKey(flowName))
         {
-            Hero.mainPlotProgress = progress;
+            Data.mainPlotProgress = progress;
             StoryFlowSystem.TryActivateMainFlow(StaticData.None, WindowType.NULL, false, null);
         }
         else
         {
-            Hero.sidePlotProgress.Add(progress);
+            Data.sidePlotProgress.Add(progress);
             StoryFlowSystem.TryActivateSideFlow(progress, StaticData.None, WindowType.NULL, false, null);
         }
     }
@@ -56,7 +56,7 @@ public sealed class CheatManagerInMain : CheatPanel
     {
         if (!IsGiven(flowName))
             return;
-        Hero.FailPlot(flowName);
+        Data.FailPlot(flowName);
         Send(EventCode.HidePlotHint, new PlotHintArgs(false, WindowType.NULL, flowName));
     }
 
@@ -64,8 +64,8 @@ public sealed class CheatManagerInMain : CheatPanel
     {
         if (!IsGiven(flowName))
             return;
-        var running = Hero.sidePlotProgress.Prepend(Hero.mainPlotProgress).FirstOrDefault(progress => progress.flowName == flowName);
-        Hero.FinishPlot(flowName, running ?? new FlowProgress(flowName, 0, 0));
+        var running = Data.sidePlotProgress.Prepend(Data.mainPlotProgress).FirstOrDefault(progress => progress.flowName == flowName);
+        Data.FinishPlot(flowName, running ?? new FlowProgress(flowName, 0, 0));
     }
 
     /// <summary>False for no flow at all; a name without content is refused.</summary>
@@ -85,7 +85,7 @@ public sealed class CheatManagerInMain : CheatPanel
     static void AddBuff(StatType stat)
     {
         Log.Info("添加buff");
-        Hero.GetStat(new StatArgs(stat, 3));
+        Data.GetStat(new StatArgs(stat, 3));
     }
 
     static void OpenWindowType(WindowType unlockWindow) => SendPlace(EventCode.UnLockButton, unlockWindow, "需要选择要打开的地标");
@@ -104,11 +104,11 @@ public sealed class CheatManagerInMain : CheatPanel
 
     static void CreateRandomEvent(int id)
     {
-        Hero.RandomEventThisChapt.Insert(0, id);
+        Data.RandomEventThisChapt.Insert(0, id);
         PickRandomEvent();
     }
 
-    static void ChangeFacAff(Faction fac) => Hero.AddFacAffinity(fac, 10);
+    static void ChangeFacAff(Faction fac) => Data.AddFacAffinity(fac, 10);
 
     void StartBattle(int index)
     {

@@ -13,8 +13,6 @@ public abstract class CheatPanel : Component
 
     const float CellWidth = 560, ButtonWidth = 230, FieldWidth = 150;
 
-    protected static GameData Hero => GameData.Current;
-
     Node panel => Node.Find("Panel");
 
     protected override void OnStart() => panel.Visible = false;
@@ -50,14 +48,12 @@ public abstract class CheatPanel : Component
             throw new Refusal(complaint);
     }
 
-    protected static void Send(string code, object? args = null) => EventManager.Instance.OnSendEvent(code, args);
-
     protected static void OpenAll() => Array.ForEach(Enum.GetValues<WindowType>(), type => Send(EventCode.UnLockButton, type));
 
     protected static void GetAllItems()
     {
         foreach (string id in DataBaseAccess.AllFood.Keys.Concat(DataBaseAccess.AllMedis.Keys))
-            Hero.GetItem(id, 1, true);
+            Data.GetItem(id, 1, true);
     }
 
     protected string Text(string path) => panel.Find<TextField>(path).Text;

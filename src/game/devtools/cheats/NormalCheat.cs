@@ -34,9 +34,9 @@ public sealed class NormalCheat : CheatPanel
 
     static void PlotTest() => Send(EventCode.StartPlotTalk, new StartTalkArgs { talkID = TalkID.第一段主角苏醒 });
 
-    static void AddAllMiji() => DataBaseAccess.AllMiji.Keys.ToList().ForEach(id => Hero.GetItem(id, 1, true));
+    static void AddAllMiji() => DataBaseAccess.AllMiji.Keys.ToList().ForEach(id => Data.GetItem(id, 1, true));
 
-    static void LearnAllMiji() => DataBaseAccess.AllMiji.Keys.ToList().ForEach(id => Hero.LearnMiji(id, 1));
+    static void LearnAllMiji() => DataBaseAccess.AllMiji.Keys.ToList().ForEach(id => Data.LearnMiji(id, 1));
 
     static void EquipAllMiji()
     {
@@ -46,9 +46,9 @@ public sealed class NormalCheat : CheatPanel
 
     static void LearnAndEquip(string id)
     {
-        if (!Hero.learnedMiji.ContainsKey(id))
-            Hero.LearnMiji(id, 1);
-        Hero.EquipMiji(id);
+        if (!Data.learnedMiji.ContainsKey(id))
+            Data.LearnMiji(id, 1);
+        Data.EquipMiji(id);
     }
 
     static void OpenBaseFunction()
@@ -60,22 +60,22 @@ public sealed class NormalCheat : CheatPanel
     static void GetAllRecipes()
     {
         foreach (var supply in DataBaseAccess.AllFood.Values.Concat(DataBaseAccess.AllMedis.Values).Where(supply => supply.itemLevel != 0))
-            Hero.AddRecipe(supply.ID);
+            Data.AddRecipe(supply.ID);
     }
 
     static void LoseGame() => GameManager.Instance.GameLose(isShowTitle: false);
 
     static void Get1000Coins()
     {
-        Hero.ChangeMoney(1000);
+        Data.ChangeMoney(1000);
         Send(EventCode.OnUpdateMoney);
     }
 
-    static void RefreshAP() => Hero.RefreshActionValue();
+    static void RefreshAP() => Data.RefreshActionValue();
 
-    static void AllFellowJoinTeam() => DataBaseAccess.AllFellows.Keys.ToList().ForEach(id => Hero.FellowJoinOrQuitTeam(id, true));
+    static void AllFellowJoinTeam() => DataBaseAccess.AllFellows.Keys.ToList().ForEach(id => Data.FellowJoinOrQuitTeam(id, true));
 
-    static void UnlockHanshui() => Hero.UnlockMap(Map.江陵);
+    static void UnlockHanshui() => Data.UnlockMap(Map.江陵);
 
     static void Save1000Times()
     {
@@ -85,17 +85,17 @@ public sealed class NormalCheat : CheatPanel
 
     static void FullHungry()
     {
-        Hero.ChangeHunger(Hero.MaxHunger);
+        Data.ChangeHunger(Data.MaxHunger);
         Send(EventCode.OnUpdateHunger);
     }
 
-    static void Get50SP() => Hero.ChangeSP(50);
+    static void Get50SP() => Data.ChangeSP(50);
 
     void EquipCertainMiji() => LearnAndEquip(Id("EquipCertainMiji/mijiIDInput", DataBaseAccess.AllMiji));
 
     void JumpDay()
     {
-        Hero.currentDay = Number("JumpDay/dayInput", least: 1);
+        Data.currentDay = Number("JumpDay/dayInput", least: 1);
         Send(EventCode.OnUpdateCurrentDay);
         StoryFlowSystem.TryActivatePlots(StaticData.None, WindowType.NULL, false, null);
     }
@@ -103,27 +103,27 @@ public sealed class NormalCheat : CheatPanel
     void Add10Afinity()
     {
         int id = Id("Add10Afinity/charIDInput", DataBaseAccess.AllFellows);
-        Hero.CreatFellow(id);
-        Hero.fellowStates[id].ChangeAffinity(10);
+        Data.CreatFellow(id);
+        Data.fellowStates[id].ChangeAffinity(10);
     }
 
-    void GetItem() => Hero.GetItem(Id("GetItem/itemInput", DataBaseAccess.AllItems), 1, true);
+    void GetItem() => Data.GetItem(Id("GetItem/itemInput", DataBaseAccess.AllItems), 1, true);
 
     void FellowJoinOrQuitTeam()
     {
         int id = Id("FellowJoinOrQuitTeam/fellowIDInput", DataBaseAccess.AllFellows);
-        var state = Hero.fellowStates.GetValueOrDefault(id);
+        var state = Data.fellowStates.GetValueOrDefault(id);
         if (state is { isEquipped: true })
-            Hero.EquipOrUnequipFellow(id, false);
-        Hero.FellowJoinOrQuitTeam(id, isJoin: state is not { inTeam: true });
+            Data.EquipOrUnequipFellow(id, false);
+        Data.FellowJoinOrQuitTeam(id, isJoin: state is not { inTeam: true });
     }
 
     void ChangeFlowNode()
     {
-        var progress = Hero.mainPlotProgress;
+        var progress = Data.mainPlotProgress;
         progress.currentSeg = Number("ChangeFlowNode/nodeIDInput", 0, StoryFlowSystem.allMainStories[progress.flowName].nodes.Count - 1);
-        progress.lastNodeCompletingDay = Hero.currentDay;
+        progress.lastNodeCompletingDay = Data.currentDay;
     }
 
-    void AddPlayercharacters() => Hero.AddCharacters(Chosen<PlayerCharacters>("AddPlayercharacters/Trait"));
+    void AddPlayercharacters() => Data.AddCharacters(Chosen<PlayerCharacters>("AddPlayercharacters/Trait"));
 }

@@ -5,18 +5,16 @@ public static class Loot1000TimesTest
 {
     const int Passes = 1000;
 
-    static GameData Hero => GameData.Current;
-
     public static void Loot()
     {
         for (int pass = 0; pass < Passes; pass++)
         {
             var drop = WildLoot.Draw();
-            Hero.AddExplorePoint();
+            Data.AddExplorePoint();
             if (drop is null)
                 continue;
             var given = DataBaseAccess.AllItems[WildLoot.Wrap(drop)];
-            Hero.GetItem(given.ID, 1, true);
+            Data.GetItem(given.ID, 1, true);
             Log.Info($"第{pass}次探索{Announcement(given)}\n{Pacing(drop is CardInfo)}");
         }
     }
@@ -30,10 +28,10 @@ public static class Loot1000TimesTest
 
     static string Pacing(bool isManual)
     {
-        int chapter = Hero.CurrentChapter;
-        string explored = $"章节{chapter}\n 本章节期待探索次数{StaticData.expectedExploreTimes[chapter]} 已探索次数{Hero.exploreCount}";
+        int chapter = Data.CurrentChapter;
+        string explored = $"章节{chapter}\n 本章节期待探索次数{StaticData.expectedExploreTimes[chapter]} 已探索次数{Data.exploreCount}";
         return isManual
-            ? $"秘籍种子{Hero.MijiSeed} {explored}\n已获得秘籍{Hero.GotMijiPerChapt[chapter]} 期望获得秘籍{StaticData.expectedMijiDropCount[chapter]}"
-            : $"饰品种子{Hero.AccSeed} {explored}\n已获得饰品{Hero.GotAccPerChapt[chapter]} 期望获得饰品{StaticData.expectedAccDropCount[chapter]}";
+            ? $"秘籍种子{Data.MijiSeed} {explored}\n已获得秘籍{Data.GotMijiPerChapt[chapter]} 期望获得秘籍{StaticData.expectedMijiDropCount[chapter]}"
+            : $"饰品种子{Data.AccSeed} {explored}\n已获得饰品{Data.GotAccPerChapt[chapter]} 期望获得饰品{StaticData.expectedAccDropCount[chapter]}";
     }
 }

@@ -67,7 +67,7 @@ public class AccEffect(AccEffectType trigger)
     protected void Hint()
     {
         if (GameManager.Instance.IsInBattle)
-            Hero.Send(EventCode.AccEffectHint, id);
+            Send(EventCode.AccEffectHint, id);
     }
 
     protected static bool Attacks(SingleBaseCard card) => card.cardType == CardType.Attack || card.isBothAtkaandDed;

@@ -139,7 +139,7 @@ sealed class TangXiaoXianSkill() : FellowSkillBase(cooldown: 4)
     public override void ExcuteSkill(Enemy enemy, SharedInfoInBattle battle)
     {
         if (int.IsEvenInteger(battle.rountCount))
-            Hero.Send(EventCode.ResetAllFellowSkill);
+            Send(EventCode.ResetAllFellowSkill);
         else
             Hero.AddStrategy(2);
     }

@@ -77,7 +77,7 @@ sealed class Miji76Put : MijiEffect
 sealed class Miji79Put : MijiEffect
 {
     protected override void Act(Enemy enemy, MijiEffectArgs args) =>
-        Hero.Send(EventCode.ChangeEnemyBaseCardToRatio, new ChangeEnemyBaseCardArgs(CardType.Defense, V1 / 100));
+        Send(EventCode.ChangeEnemyBaseCardToRatio, new ChangeEnemyBaseCardArgs(CardType.Defense, V1 / 100));
 }
 
 /// <summary>The enemy's card loses V0 % of the hero's lowest defence.</summary>

@@ -69,7 +69,7 @@ abstract class RescueMedicine(int amount, float upTo) : SupplySkill
         if (!IsNeeded)
             return;
         GameData.Current.ChangeHealth(amount);
-        Hero.Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Hero.Health, Hero.MaxHealth));
+        Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Hero.Health, Hero.MaxHealth));
     }
 
     protected override void OnMap() => Change(health: IsNeeded ? amount : 0);

@@ -37,6 +37,6 @@ public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Im
         ];
         var made = Array.FindAll(changes, change => change.Amount != 0);
         Array.ForEach(made, change => change.Apply(change.Amount));
-        Array.ForEach(made, change => Hero.Send(change.Code));
+        Array.ForEach(made, change => Send(change.Code));
     }
 }

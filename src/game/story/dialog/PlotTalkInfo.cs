@@ -22,6 +22,6 @@ public sealed class PlotTalkInfo
     void Start(bool isCompletingTalk, StartTalkArgs request)
     {
         request.talkID = isCompletingTalk ? completingTalkID : boringTalkID;
-        EventManager.Instance.OnSendEvent(EventCode.StartPlotTalk, request);
+        Send(EventCode.StartPlotTalk, request);
     }
 }

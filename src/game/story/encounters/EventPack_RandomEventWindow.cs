@@ -10,8 +10,6 @@ public sealed class EventPack_RandomEventWindow : Component
     Button rewardBtn = null!;
     RandomEventStruct? currentHandlerEvent;
 
-    static GameData Data => GameData.Current;
-
     public void Init()
     {
         (contentParent, detail) = (Node.Find("List/Content"), Node.Find("Detail"));

@@ -57,8 +57,6 @@ public sealed class SingleFactionItem : Component
 
     public Button mainBtn => (Button)Node;
 
-    static GameData Data => GameData.Current;
-
     Button RewardButton => Node.Find<Button>("Reward");
 
     public static int AffinityOf(Faction faction) => Data.FacAffinity.GetValueOrDefault(faction);

@@ -29,8 +29,6 @@ public class QiyuAssetBase : IJsonOnDeserialized
 
     public int MoneyAsked => conditions.Sum(condition => condition.neededMoney);
 
-    protected static GameData Data => GameData.Current;
-
     public virtual void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {
         LoseConditionItem(customNeededItem);

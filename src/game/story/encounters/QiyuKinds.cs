@@ -8,7 +8,7 @@ public sealed class StraitForwardQiyuAssset : QiyuAssetBase
     public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {
         LoseConditionItem(customNeededItem);
-        EventManager.Instance.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(result, null));
+        Send(EventCode.OpenOptionWindow, new QiyuOptionArgs(result, null));
         Finish();
     }
 }
@@ -22,7 +22,7 @@ public sealed class OptionQiyuAssset : QiyuAssetBase
     public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem)
     {
         LoseConditionItem(customNeededItem);
-        EventManager.Instance.OnSendEvent(EventCode.OpenOptionWindow, new QiyuOptionArgs(titleDes, QiyuOption));
+        Send(EventCode.OpenOptionWindow, new QiyuOptionArgs(titleDes, QiyuOption));
         Finish();
     }
 
@@ -34,7 +34,7 @@ public sealed class OptionQiyuAssset : QiyuAssetBase
 public sealed class SellerQiyuAssset : QiyuAssetBase
 {
     public override void Excute(IReadOnlyDictionary<string, int>? customNeededItem) =>
-        EventManager.Instance.OnSendEvent(EventCode.OpenSeller);
+        Send(EventCode.OpenSeller);
 }
 
 /// <summary>A fight with the wild enemy that was drawn when the encounter came up. Winning it finishes the encounter.</summary>

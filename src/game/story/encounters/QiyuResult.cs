@@ -21,8 +21,6 @@ public sealed class QiyuResult
     /// <summary>The encounter whose faction gets the affinity, and whose asked items multiply it.</summary>
     public int qiyuID;
 
-    static GameData Data => GameData.Current;
-
     public void Result()
     {
         RaiseAffinity();
@@ -78,7 +76,7 @@ public sealed class QiyuResult
         if (amount == 0)
             return;
         apply(amount);
-        EventManager.Instance.OnSendEvent(eventCode);
+        Send(eventCode);
         WarningMsgManager.Instance.ShowMsg($"{label}{amount:+0;-0}", amount > 0 ? WarningColor.Recipe : WarningColor.Red);
     }
 }

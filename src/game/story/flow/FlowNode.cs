@@ -34,8 +34,6 @@ public class FlowNode
     [JsonIgnore]
     public FlowProgress? theProgress;
 
-    protected static GameData Data => GameData.Current;
-
     /// <summary>Every kind but the victory calls <paramref name="finishAct"/> exactly once, when the node is over.</summary>
     public virtual void RunNode(FlowProgress flowProgress, Action? finishAct)
     {
@@ -82,7 +80,7 @@ public class FlowNode
     public void TryShowMainHint(FlowProgress progress)
     {
         foreach (var place in triggerCondition?.TryGetWindow(progress.lastNodeCompletingDay) ?? [])
-            EventManager.Instance.OnSendEvent(EventCode.ShowPlotHint,
+            Send(EventCode.ShowPlotHint,
                 new PlotHintArgs(progress == Data.mainPlotProgress, place, progress.flowName));
     }
 
@@ -105,7 +103,7 @@ public class FlowNode
     protected static void HideHints(FlowProgress progress)
     {
         bool isMain = progress.flowName == Data.mainPlotProgress.flowName;
-        EventManager.Instance.OnSendEvent(EventCode.HidePlotHint, new PlotHintArgs(isMain, WindowType.NULL, progress.flowName));
+        Send(EventCode.HidePlotHint, new PlotHintArgs(isMain, WindowType.NULL, progress.flowName));
     }
 
     protected bool TryShowPicture(Action shown)

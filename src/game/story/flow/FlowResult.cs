@@ -40,8 +40,6 @@ public sealed class FlowResult
     public int lastingDuration;
     public bool openTutorial;
 
-    static GameData Data => GameData.Current;
-
     public void Excute(FlowProgress theProgress, Action? finishAct)
     {
         if (closeIllustration && BlackScreenCtrl.Instance is { IsShowingStoryPicture: true } overlay)
@@ -68,7 +66,7 @@ public sealed class FlowResult
         if (pickSideProgress)
             GameManager.Instance.PickSideProgressFromReadyFlow();
         if (openTutorial)
-            EventManager.Instance.OnSendEvent(EventCode.ShowTurtoial, 0);
+            Send(EventCode.ShowTurtoial, 0);
         if (clearReadyFlow)
             Data.readyFlow.Clear();
         SkipDays();
@@ -102,10 +100,10 @@ public sealed class FlowResult
 
     void ChangeButtons()
     {
-        unlockWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.UnLockButton, place));
-        lockWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.LockButton, place));
-        deactiveWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.DeactiveButton, place));
-        reActiveWindows.ForEach(place => EventManager.Instance.OnSendEvent(EventCode.ReActiveButton, place));
+        unlockWindows.ForEach(place => Send(EventCode.UnLockButton, place));
+        lockWindows.ForEach(place => Send(EventCode.LockButton, place));
+        deactiveWindows.ForEach(place => Send(EventCode.DeactiveButton, place));
+        reActiveWindows.ForEach(place => Send(EventCode.ReActiveButton, place));
     }
 
     void ChangeSideFlows()
@@ -149,7 +147,7 @@ public sealed class FlowResult
         if (skipDay == 0)
             return;
         Data.currentDay += skipDay;
-        EventManager.Instance.OnSendEvent(EventCode.OnUpdateCurrentDay);
+        Send(EventCode.OnUpdateCurrentDay);
     }
 
     static void Join(CharName fellow)

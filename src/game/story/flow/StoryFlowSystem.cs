@@ -12,8 +12,6 @@ public static partial class StoryFlowSystem
     public static IReadOnlyDictionary<FlowName, StoryFlow> AllMainStories => allMainStories;
     public static IReadOnlyDictionary<FlowName, StoryFlow> AllSideStories => allSideStories;
 
-    static GameData Data => GameData.Current;
-
     public static void Init()
     {
         Stage.WhenStopped(Forget);

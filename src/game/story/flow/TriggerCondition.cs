@@ -14,8 +14,6 @@ public sealed class TriggerCondition
     public List<CharName> mustFellows = [];
     public List<FlowName> presquipPlot = [];
 
-    static GameData Data => GameData.Current;
-
     bool DayHasCome => Data.currentDay >= minDay;
     bool ItemsAreOwned => necessaryItems.All(need => Data.ownedItems.TryGetValue(need.Key, out int owned) && owned >= need.Value);
     bool FellowsHaveJoined => mustFellows.All(fellow => Data.fellowStates.GetValueOrDefault((int)fellow) is { inTeam: true });

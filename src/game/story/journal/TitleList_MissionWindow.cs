@@ -10,8 +10,6 @@ public sealed class TitleList_MissionWindow : Component
     readonly List<(Button Frame, StoryStepInfo_Mission Story)> titleItemlist = [];
     Action<StoryStepInfo_Mission> OnClickTitleAct = null!;
 
-    static GameData Data => GameData.Current;
-
     ScrollView View => (ScrollView)Node;
 
     public void Init(Action<StoryStepInfo_Mission> callback) => OnClickTitleAct = callback;

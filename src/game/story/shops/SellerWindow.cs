@@ -15,8 +15,6 @@ public sealed partial class SellerWindow : Component
     int lastDay = StaticData.None;
     int currentHave, sellAmount;
 
-    static GameData Data => GameData.Current;
-
     public void Init()
     {
         var panel = Node.Find("Panel");

@@ -32,26 +32,26 @@ public static partial class FunctionScript
             Rewards.ChangeMoney(info.rewardMoney);
         }
         foreach (string recipe in info.rewardRecipes.Where(recipe => DataBaseAccess.AllItems[recipe].itemLevel != ItemLevel.white))
-            Game.AddRecipe(recipe);
+            Data.AddRecipe(recipe);
         // A hall may have taught the same manual already.
-        foreach (var item in info.rewardItems.Where(item => !Game.learnedMiji.ContainsKey(item.id)))
+        foreach (var item in info.rewardItems.Where(item => !Data.learnedMiji.ContainsKey(item.id)))
             Rewards.GiveAsLoot(item.id, item.numbers, namesAccessories: false);
     }
 
     /// <summary>The packed drops are spread over the good bags that the hero owns, so the last bag never fails to hold one.</summary>
     public static void PossibleRewardMijiOrAcc(int itemLevel)
     {
-        int packed = Game.MijiInBag.Count + Game.AccInBag.Count;
+        int packed = Data.MijiInBag.Count + Data.AccInBag.Count;
         if (itemLevel == 0 || packed == 0 || Dice.Value > (float)packed / AllNiceBagCount())
             return;
-        if (Dice.Range(0, packed) < Game.MijiInBag.Count)
+        if (Dice.Range(0, packed) < Data.MijiInBag.Count)
         {
-            string counts = $"learnedmiji count:{Game.learnedMiji.Count} {Game.ownedMiji.Count}";
-            Unpack(Game.MijiInBag.GetRandom(), Game.ChangeMijiBagList, counts);
+            string counts = $"learnedmiji count:{Data.learnedMiji.Count} {Data.ownedMiji.Count}";
+            Unpack(Data.MijiInBag.GetRandom(), Data.ChangeMijiBagList, counts);
         }
         else
         {
-            Unpack(Game.AccInBag.GetRandom(), Game.ChangeAccBagList, $"ownedAcc: {Game.ownedAccessories.Count}");
+            Unpack(Data.AccInBag.GetRandom(), Data.ChangeAccBagList, $"ownedAcc: {Data.ownedAccessories.Count}");
         }
     }
 

@@ -5,45 +5,43 @@ public static partial class FunctionScript
 {
     const float SurplusDropChance = 0.01f;
 
-    static GameData Game => GameData.Current;
-
     public static CardInfo? TryGetMijiByDropChance() =>
-        IsDropDue(ref Game.MijiSeed, Game.GotMijiPerChapt, StaticData.expectedMijiDropCount) ? PickRandomMiji(true) : null;
+        IsDropDue(ref Data.MijiSeed, Data.GotMijiPerChapt, StaticData.expectedMijiDropCount) ? PickRandomMiji(true) : null;
 
     public static AccInfo? TryGetAccByDropChance() =>
-        IsDropDue(ref Game.AccSeed, Game.GotAccPerChapt, StaticData.expectedAccDropCount) ? PickRandomAcc(true) : null;
+        IsDropDue(ref Data.AccSeed, Data.GotAccPerChapt, StaticData.expectedAccDropCount) ? PickRandomAcc(true) : null;
 
     public static CardInfo? PickRandomMiji(bool hasChaptLimit) => PickByStyle(DataBaseAccess.AllMijiByStyle, manual =>
-        (!hasChaptLimit || manual.chaptIndex == Game.CurrentChapter)
-        && !Game.learnedMiji.ContainsKey(manual.ID) && !Game.ownedMiji.Contains(manual.ID) && !Game.MijiInBag.Contains(manual.ID));
+        (!hasChaptLimit || manual.chaptIndex == Data.CurrentChapter)
+        && !Data.learnedMiji.ContainsKey(manual.ID) && !Data.ownedMiji.Contains(manual.ID) && !Data.MijiInBag.Contains(manual.ID));
 
     public static AccInfo? PickRandomAcc(bool hasChaptLimit) => PickByStyle(DataBaseAccess.AllAccByStyle, accessory =>
-        (!hasChaptLimit || accessory.chaptIndex == Game.CurrentChapter)
-        && !Game.ownedAccessories.Contains(accessory.ID) && !Game.AccInBag.Contains(accessory.ID));
+        (!hasChaptLimit || accessory.chaptIndex == Data.CurrentChapter)
+        && !Data.ownedAccessories.Contains(accessory.ID) && !Data.AccInBag.Contains(accessory.ID));
 
     /// <summary>
     /// The chapter's enemies take their turns over its expected days; each day away from an enemy's turn halves its chance.
     /// </summary>
     public static int PickJungleEnemyIndex()
     {
-        var enemies = StaticData.JungleMonstersOf(Game.CurrentChapter);
-        int days = Game.currentDay - Game.newChaptDay;
-        int step = enemies.Count > 1 ? StaticData.ExpectedDayInOneMap[Game.CurrentChapter] / (enemies.Count - 1) : 0;
+        var enemies = StaticData.JungleMonstersOf(Data.CurrentChapter);
+        int days = Data.currentDay - Data.newChaptDay;
+        int step = enemies.Count > 1 ? StaticData.ExpectedDayInOneMap[Data.CurrentChapter] / (enemies.Count - 1) : 0;
         var distances = enemies.Index().ToDictionary(enemy => enemy.Item, enemy => Math.Abs(days - enemy.Index * step));
         // Measured from the nearest, so that the weights do not all round to nothing after a very long stay.
         int nearest = distances.Values.DefaultIfEmpty().Min();
         return StaticData.PickItemByWeight(distances.ToDictionary(enemy => enemy.Key, enemy => MathF.Pow(0.5f, enemy.Value - nearest)));
     }
 
-    public static IReadOnlyList<string> GetMijiBase(TrainWindowType type) => StaticData.HallManualsOf(type, Game.CurrentChapter);
+    public static IReadOnlyList<string> GetMijiBase(TrainWindowType type) => StaticData.HallManualsOf(type, Data.CurrentChapter);
 
     // Each call adds the drops still due to the accumulator, and one falls when that outgrows the explorations still expected.
     static bool IsDropDue(ref int seed, IDictionary<int, int> gotByChapter, IReadOnlyDictionary<int, int> expectedByChapter)
     {
-        int chapter = Game.CurrentChapter;
+        int chapter = Data.CurrentChapter;
         gotByChapter.TryGetValue(chapter, out int got);
         int due = expectedByChapter[chapter] - got;
-        int threshold = StaticData.expectedExploreTimes[chapter] - Game.exploreCount + 1;
+        int threshold = StaticData.expectedExploreTimes[chapter] - Data.exploreCount + 1;
         if (due >= 0)
         {
             seed += due;
@@ -66,9 +64,9 @@ public static partial class FunctionScript
             .Where(style => style.Item2.Count > 0).ToDictionary();
         if (candidates.Count == 0)
             return null;
-        float growth = (int)Game.CurrentMap * 0.1f + 1.5f;
+        float growth = (int)Data.CurrentMap * 0.1f + 1.5f;
         var weights =
-            candidates.Keys.ToDictionary(style => style, style => MathF.Pow(growth, Game.battleStylePoints.GetValueOrDefault(style)) - 1);
+            candidates.Keys.ToDictionary(style => style, style => MathF.Pow(growth, Data.battleStylePoints.GetValueOrDefault(style)) - 1);
         return PickByRarity(candidates[StaticData.PickItemByWeight(weights)]);
     }
 

@@ -19,7 +19,6 @@ public sealed partial class LocationNPCWindow : MonoBase
     int chosenTaskIndex = StaticData.None;
 
     static NPCManager People => GameManager.Instance.nPCsManager;
-    static GameData Data => GameData.Current;
 
     WindowType thisWindowType => place.windowType;
     LocationWindowType Layout => activatedWindowBase.locationType;

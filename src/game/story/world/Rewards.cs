@@ -3,8 +3,6 @@ namespace Sanzhao.Story.World;
 /// <summary>Gives and takes items, and tells the player only what really changed hands.</summary>
 public static class Rewards
 {
-    static GameData Data => GameData.Current;
-
     /// <summary>The item's record when the hero got it; nothing when it was refused.</summary>
     public static ItemBase? Give(string id, int count) => Find(id) is { } item && Data.GetItem(id, count, true) ? item : null;
 
@@ -54,7 +52,7 @@ public static class Rewards
     public static void ChangeMoney(int amount)
     {
         Data.ChangeMoney(amount);
-        EventManager.Instance.OnSendEvent(EventCode.OnUpdateMoney);
+        Send(EventCode.OnUpdateMoney);
     }
 
     public static int Owned(string id) => Data.ownedItems.TryGetValue(id, out int count) ? count : 0;

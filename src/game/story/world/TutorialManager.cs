@@ -68,9 +68,9 @@ public sealed partial class TutorialManager : MonoBase
         isShow = true;
         SetActive(true);
         if (index == EquipStep)
-            EventManager.Instance.OnSendEvent(EventCode.UnLockButton, WindowType.人物);
+            Send(EventCode.UnLockButton, WindowType.人物);
         if (index == SleepStep)
-            EventManager.Instance.OnSendEvent(EventCode.UnLockButton, WindowType.睡觉);
+            Send(EventCode.UnLockButton, WindowType.睡觉);
         currentShownIndex = index;
         if (foldBtn.Visible)
             Fold(ShowCurrentStep);

@@ -119,7 +119,7 @@ public sealed partial class FellowPack_CharWindow : Component
             Log.Error("好感度对话信息错误");
         state.TriggerPlot();
         plotRewardBtn.Visible = false;
-        EventManager.Instance.OnSendEvent(EventCode.StartPlotTalk, new StartTalkArgs
+        Send(EventCode.StartPlotTalk, new StartTalkArgs
         {
             talkID = Enum.TryParse(scene?.id, out TalkID talk) ? talk : default,
             finishAct = () => itemRewardBtn.Visible = state.rewardItemHint,

@@ -142,7 +142,7 @@ public sealed partial class LeftPack_CharWindow : Component
     void ChangeAccReset()
     {
         ShowHero();
-        EventManager.Instance.OnSendEvent(EventCode.OnUpdateHealth);
+        Send(EventCode.OnUpdateHealth);
     }
 
     void ShowHero()

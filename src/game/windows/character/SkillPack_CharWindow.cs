@@ -100,7 +100,7 @@ public sealed class SkillPack_CharWindow : Component
         Sound.Instance.PlaySfx(SoundStatic.EquipSkill);
         equip(mijiId);
         if (mijiId == TutorialManual && TutorialManager.Instance is { isShow: true })
-            EventManager.Instance.OnSendEvent(EventCode.FinishTutorial, TutorialStep);
+            Send(EventCode.FinishTutorial, TutorialStep);
         ShowSkills();
     }
 }
