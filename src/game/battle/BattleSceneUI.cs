@@ -177,7 +177,7 @@ public sealed partial class BattleSceneUI : MonoBase
     {
         sharedInfoInBattle.strPoint = Math.Min(Math.Max(sharedInfoInBattle.strPoint + amount, 0), gameData.MaxStr);
         strPointValue.Text = $"{sharedInfoInBattle.strPoint}/{gameData.MaxStr}";
-        strPointValue.Flash(amount > 0, StaticData.strColor);
+        strPointValue.FlashChange(amount > 0, StaticData.strColor);
     }
 
     /// <summary>A cost of 0 only shows what an effect has changed directly.</summary>
@@ -185,7 +185,7 @@ public sealed partial class BattleSceneUI : MonoBase
     {
         gameData.ChangeNeili(-ManualTerms.NeiliToPay(cost));
         if (gameData.Neili != neiliCache)
-            NeiliValue.Flash(gameData.Neili > neiliCache, StaticData.neiliColor);
+            NeiliValue.FlashChange(gameData.Neili > neiliCache, StaticData.neiliColor);
         ShowNeili();
     }
 
@@ -193,7 +193,7 @@ public sealed partial class BattleSceneUI : MonoBase
     {
         gameData.ChangeTili(-ManualTerms.TiliToPay(cost));
         if (gameData.Tili != tiliCache)
-            TiliValue.Flash(gameData.Tili > tiliCache, StaticData.tiliColor);
+            TiliValue.FlashChange(gameData.Tili > tiliCache, StaticData.tiliColor);
         ShowTili();
     }
 

@@ -126,6 +126,6 @@ public sealed class SingleBaseCard : SingleCard
     {
         Value = newValue;
         valueText.Text = $"{Value}";
-        valueText.Flash(rose, Color.Black);
+        valueText.FlashChange(rose, Color.Black);
     }
 }

@@ -7,6 +7,7 @@ public static partial class AllExtension
 {
     const float buffHintDuration = 0.8f;
     const float HintStartOpacity = 0.2f;
+    const float FlashTime = 1;
 
     static readonly ConditionalWeakTable<Picture, Tween> imgFadeTween = [], imgScaleTween = [];
 
@@ -38,6 +39,13 @@ public static partial class AllExtension
         var own = label.Color;
         label.Color = tunedCol;
         label.TweenColor(own, duration).Eased(Ease.InCubic).Then(callback);
+    }
+
+    /// <summary>Marks a number that has just changed: the colour lingers, then gives way to the resting one.</summary>
+    public static void Flash(this Label label, Color color, Color rest, float duration = FlashTime)
+    {
+        label.Color = color;
+        label.TweenColor(rest, duration).Eased(Ease.InQuint);
     }
 
     public static void BuffHint(this Picture image, Vector2 restScale, Action? callback = null) => UnlessBusy(imgScaleTween, image, () =>

@@ -5,7 +5,6 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
 {
     const float FadeTime = 0.5f;
     const float AmbushPause = 1;
-    const float SpentFlashTime = 1;
     const int LeastMoney = 8;
     const int MostMoney = 10;
 
@@ -53,8 +52,8 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
             return;
         gd.AddExplorePoint();
         (desText.Visible, rewardPack.Visible, rewardMoneyText.Text) = (false, true, "");
-        (actionText.Text, actionText.Color) = ($"{gd.CurrentAction}", Color.Red);
-        actionText.TweenColor(StaticData.defaultFontColor, SpentFlashTime).Eased(Ease.InQuint);
+        actionText.Text = $"{gd.CurrentAction}";
+        actionText.Flash(Color.Red, StaticData.defaultFontColor);
         EnableButtons(false);
         progressPack.Visible = progressText.Visible = true;
         progressBarFill.FillAmount = 0;

@@ -166,10 +166,8 @@ public sealed partial class TopMostPropertyPanel : MonoBase
 
         void Flash(int before)
         {
-            if (before == value())
-                return;
-            label.Color = value() < before ? Color.Red : Color.Green;
-            label.TweenColor(Color.White, StaticData.UpdatePanelProgressBarTime).Eased(Ease.InQuint);
+            if (before != value())
+                label.Flash(value() < before ? Color.Red : Color.Green, Color.White, StaticData.UpdatePanelProgressBarTime);
         }
 
         void Show(int number) => (shown, label.Text) = (number, maximum is null ? $"{number}" : $"{number}/{maximum()}");

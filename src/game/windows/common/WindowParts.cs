@@ -7,8 +7,6 @@ public static class WindowParts
     public const float TabHeight = 56;
     public const string NoActionLeft = "行动力不足";
 
-    const float FlashTime = 1;
-
     /// <summary>Fades a node in from nothing, whatever it was doing.</summary>
     public static void Appear(this Node node, float duration = FadeTime)
     {
@@ -22,12 +20,11 @@ public static class WindowParts
         label.Appear(duration);
     }
 
-    /// <summary>Marks a number that has just changed, and lets it settle to the colour of text on paper or to another.</summary>
-    public static void Flash(this Label label, Color color, Color? rest = null)
+    /// <summary>Flashes a number whatever it was doing, and lets it settle to the colour of text on paper or to another.</summary>
+    public static void FlashAfresh(this Label label, Color color, Color? rest = null)
     {
         label.KillTweens();
-        label.Color = color;
-        label.TweenColor(rest ?? StaticData.defaultFontColor, FlashTime).Eased(Ease.InQuint);
+        label.Flash(color, rest ?? StaticData.defaultFontColor);
     }
 
     /// <summary>Says why an action is refused, when it is.</summary>

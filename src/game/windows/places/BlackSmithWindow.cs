@@ -70,8 +70,8 @@ public sealed partial class BlackSmithWindow : WindowBase_RightPackLoction
             return false;
         gd.ChangeMoney(-StaticData.blackSmithCostMoney);
         UpdateMoenyAndApText();
-        actionText.Flash(Color.Red);
-        moneyText.Flash(Color.Red);
+        actionText.FlashAfresh(Color.Red);
+        moneyText.FlashAfresh(Color.Red);
         SendEvents(EventCode.OnUpdateActionValue, EventCode.OnUpdateMoney);
         return true;
     }
@@ -108,7 +108,7 @@ public sealed partial class BlackSmithWindow : WindowBase_RightPackLoction
     {
         public void ValueTextBuffEffect()
         {
-            valueTxt.Flash(Color.Green, Color.White);
+            valueTxt.FlashAfresh(Color.Green, Color.White);
             Pop(valueTxt);
         }
     }

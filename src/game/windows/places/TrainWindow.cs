@@ -102,9 +102,9 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
     {
         RaiseMaximum(Dice.Range(Gain.minValue, Gain.maxValue + 1));
         UpdateValueText();
-        actionText.Flash(Color.Red);
-        hungerText.Flash(Color.Red);
-        statText.Flash(Color.Green);
+        actionText.FlashAfresh(Color.Red);
+        hungerText.FlashAfresh(Color.Red);
+        statText.FlashAfresh(Color.Green);
     }
 
     void UpdateValueText()

@@ -65,8 +65,8 @@ public sealed class MiddlePack_PractiseWindow : MonoBase
         trainAct?.Invoke();
         (trainBtn.Interactable, centerImgEffect.Visible) = (false, true);
         UpdateValueText();
-        actionText.Flash(Color.Red);
-        hungerText.Flash(Color.Red);
+        actionText.FlashAfresh(Color.Red);
+        hungerText.FlashAfresh(Color.Red);
         yield return Wait.Seconds(StepTime);
         finishTrainAct?.Invoke();
     }
