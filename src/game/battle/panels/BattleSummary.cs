@@ -3,7 +3,6 @@ namespace Sanzhao.Battle;
 /// <summary>The screen after a win. It can be closed only once the box is open and every reward has been listed.</summary>
 public sealed partial class BattleSummary : MonoBase
 {
-    const float FadeTime = 0.5f;
     const float EntranceDelay = 1;
     const float LineGap = 0.25f;
     const int AmountSize = 30;
@@ -52,7 +51,7 @@ public sealed partial class BattleSummary : MonoBase
     {
         cover.Visible = true;
         cover.Opacity = 0;
-        cover.TweenOpacity(1, FadeTime).Then(CloseAct_Win);
+        cover.TweenOpacity(1, Theme.FadeTime).Then(CloseAct_Win);
     }
 
     static IEnumerable<RewardLine> LinesFor(int money, int skillPoints)
@@ -81,17 +80,17 @@ public sealed partial class BattleSummary : MonoBase
         rewardCG.Alpha = Bg.Opacity = BlockRaycast.Opacity = 0;
         rewardCG.Visible = false;
         yield return Wait.Seconds(EntranceDelay);
-        BlockRaycast.TweenOpacity(raycastOriginalAlpha, FadeTime).Eased(Ease.InQuint);
-        Bg.TweenOpacity(1, FadeTime);
-        yield return Wait.Seconds(FadeTime);
+        BlockRaycast.TweenOpacity(raycastOriginalAlpha, Theme.FadeTime).Eased(Ease.InQuint);
+        Bg.TweenOpacity(1, Theme.FadeTime);
+        yield return Wait.Seconds(Theme.FadeTime);
         rewardCG.Visible = true;
-        rewardCG.TweenAlpha(1, FadeTime);
+        rewardCG.TweenAlpha(1, Theme.FadeTime);
     }
 
     void PunchBox()
     {
         if (BoxTween is not { IsActive: true })
-            BoxTween = xiangzi.PunchScale(0.05f, FadeTime);
+            BoxTween = xiangzi.PunchScale(0.05f, Theme.FadeTime);
     }
 
     void OpenBox()
@@ -99,8 +98,8 @@ public sealed partial class BattleSummary : MonoBase
         xiangzi.Sprite = Assets.Sprite(BoxStat.Open);
         xiangzi.IgnoresPointer = true;
         MakeRoomForList();
-        GetImg.TweenOpacity(1, FadeTime);
-        rewardDetailImage.TweenFill(1, FadeTime).Then(() => Run(ListRewards()));
+        GetImg.TweenOpacity(1, Theme.FadeTime);
+        rewardDetailImage.TweenFill(1, Theme.FadeTime).Then(() => Run(ListRewards()));
         Sound.Instance.PlaySfx("战斗胜利开箱子");
     }
 

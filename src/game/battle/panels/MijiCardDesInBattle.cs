@@ -3,8 +3,6 @@ namespace Sanzhao.Battle;
 /// <summary>The whole rule of the manual under the pointer, with the amounts that it would use now.</summary>
 public sealed class MijiCardDesInBattle : Component
 {
-    const float FadeTime = 0.5f;
-
     Label desText = null!;
     Node enemyPanel = null!;
 
@@ -48,9 +46,9 @@ public sealed class MijiCardDesInBattle : Component
     Tween FadeFrom(float alpha)
     {
         enemyPanel.KillTweens();
-        enemyPanel.TweenAlpha(alpha, FadeTime);
+        enemyPanel.TweenAlpha(alpha, Theme.FadeTime);
         Node.KillTweens();
         Node.Alpha = alpha;
-        return Node.TweenAlpha(1 - alpha, FadeTime);
+        return Node.TweenAlpha(1 - alpha, Theme.FadeTime);
     }
 }

@@ -3,8 +3,6 @@ namespace Sanzhao.Battle;
 /// <summary>One line of the victory summary.</summary>
 public sealed class RewardItem_BattleSummary : Component
 {
-    const float FadeTime = 0.5f;
-
     Picture itemImg = null!;
     Label itemText = null!, hintText = null!;
 
@@ -31,5 +29,5 @@ public sealed class RewardItem_BattleSummary : Component
 
     public void ShowHintText(string text) => hintText.Text = text;
 
-    public void StartAnim() => Node.TweenAlpha(1, FadeTime);
+    public void StartAnim() => Node.TweenAlpha(1, Theme.FadeTime);
 }

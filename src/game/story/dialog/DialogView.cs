@@ -4,7 +4,6 @@ namespace Sanzhao.Story.Dialog;
 public sealed class DialogView : Component
 {
     public const int MostChoices = 3;
-    const float FadeTime = 0.5f;
 
     static readonly Color halfAlphaColor = new(0.5f, 0.5f, 0.5f, 0.5f);
 
@@ -87,6 +86,6 @@ public sealed class DialogView : Component
     {
         isDimmed = color != Color.White;
         charImg.KillTweens();
-        return charImg.TweenColor(color, FadeTime);
+        return charImg.TweenColor(color, Theme.FadeTime);
     }
 }

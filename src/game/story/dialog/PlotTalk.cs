@@ -3,7 +3,6 @@ namespace Sanzhao.Story.Dialog;
 /// <summary>The dialogue player. Requests that arrive during a dialogue wait their turn, each with its own actions.</summary>
 public sealed partial class PlotTalk : MonoBase
 {
-    const float FadeTime = 0.5f;
     const float SkipFadeTime = 2;
     const float Darkness = 0.5f;
     const int LastChapter = 8;
@@ -151,11 +150,11 @@ public sealed partial class PlotTalk : MonoBase
         (Node.Alpha, Node.Interactable, Node.Visible, isOpen) = (1, true, true, true);
         raycastBlocker.KillTweens();
         // It is the map that recedes; a story picture is there to be seen.
-        raycastBlocker.TweenOpacity(BlackScreenCtrl.IsCovering ? 0 : Darkness, FadeTime);
+        raycastBlocker.TweenOpacity(BlackScreenCtrl.IsCovering ? 0 : Darkness, Theme.FadeTime);
         HoldPlotMode();
     }
 
-    public void Hide() => Node.TweenAlpha(0, FadeTime).Then(() =>
+    public void Hide() => Node.TweenAlpha(0, Theme.FadeTime).Then(() =>
     {
         (Node.Interactable, Node.Visible) = (false, false);
         raycastBlocker.Opacity = 0;

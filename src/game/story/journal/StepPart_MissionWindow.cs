@@ -3,8 +3,6 @@ namespace Sanzhao.Story.Journal;
 /// <summary>The journal lines of the chosen story, scrolled to the latest.</summary>
 public sealed class StepPart_MissionWindow : Component
 {
-    const float FadeTime = 0.5f;
-
     readonly List<Node> steps = [];
     ScrollView view = null!;
     Label desText = null!;
@@ -39,6 +37,6 @@ public sealed class StepPart_MissionWindow : Component
     void ShowStep(string text)
     {
         steps.Add(view.Content.Adopt(MissionWindow.StepLine(text)));
-        steps[^1].FadeIn(FadeTime);
+        steps[^1].FadeIn(Theme.FadeTime);
     }
 }

@@ -3,7 +3,6 @@ namespace Sanzhao.Story.Journal;
 /// <summary>The titles of one chapter's main or side stories: those under way, then the finished, then the failed.</summary>
 public sealed class TitleList_MissionWindow : Component
 {
-    const float FadeTime = 0.5f;
     const string FinishedMark = "Tick";
     const string FailedMark = "Crossing";
 
@@ -57,7 +56,7 @@ public sealed class TitleList_MissionWindow : Component
             int index = titleItemlist.Count;
             var frame = View.Content.Adopt(MissionWindow.TitleItem(story.flowName.SeriesName(), mark));
             frame.Clicked += () => OnClickTitle(index);
-            frame.FadeIn(FadeTime);
+            frame.FadeIn(Theme.FadeTime);
             titleItemlist.Add((frame, new(story, progress)));
         }
     }

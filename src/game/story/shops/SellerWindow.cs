@@ -3,8 +3,6 @@ namespace Sanzhao.Story.Shops;
 /// <summary>The travelling buyer, who names seven foods or medicines a day and prefers those that the hero carries.</summary>
 public sealed partial class SellerWindow : Component
 {
-    const float FadeTime = 0.5f;
-
     List<ItemInMarket> items = [];
     ItemInMarket? chosen;
     Label itemDesText = null!, priceText = null!, amountTxt = null!, currentHaveTxt = null!;
@@ -59,8 +57,8 @@ public sealed partial class SellerWindow : Component
     {
         if (slot != chosen)
         {
-            itemDesText.FadeIn(FadeTime);
-            priceText.FadeIn(FadeTime);
+            itemDesText.FadeIn(Theme.FadeTime);
+            priceText.FadeIn(Theme.FadeTime);
         }
         chosen = slot;
         ItemInMarket.Present(items, slot, itemDesText.Parent!);

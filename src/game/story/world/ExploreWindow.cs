@@ -3,7 +3,6 @@ namespace Sanzhao.Story.World;
 /// <summary>A wild place, searched for an action point at a time: money, now and then a find, and at most one ambush a day.</summary>
 public partial class ExploreWindow : WindowBase_RightPackLoction
 {
-    const float FadeTime = 0.5f;
     const float AmbushPause = 1;
     const int LeastMoney = 8;
     const int MostMoney = 10;
@@ -36,7 +35,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
         (actionText.Text, actionText.Color) = ($"{gd.CurrentAction}", StaticData.defaultFontColor);
         progressPack.Visible = rewardPack.Visible = false;
         desText.Visible = true;
-        desText.FadeIn(FadeTime);
+        desText.FadeIn(Theme.FadeTime);
     }
 
     public void OnClickExploreButton()

@@ -102,14 +102,12 @@ public partial class KeyWordGuideWindow : MonoBase
 /// <summary>One term of the glossary with its explanation.</summary>
 public sealed class KeyWordDesItem : Component
 {
-    const float FadeTime = 0.5f;
-
     Label titleTxt => Node.Find<Label>("Term/Title");
     Label desTxt => Node.Find<Label>("Des");
 
     public void Show(KeyWordInfo info)
     {
-        Node.Fade(0, 1, FadeTime);
+        Node.Fade(0, 1, Theme.FadeTime);
         titleTxt.Text = info.keyWord.Length == 2 ? info.keyWord.Insert(1, "  ") : info.keyWord;
         desTxt.Text = info.des;
     }

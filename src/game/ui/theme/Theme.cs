@@ -7,13 +7,16 @@ public enum Ground { Paper, Lacquer }
 public static partial class Theme
 {
     public static readonly Color Paper = Color.Parse("#EFE6D2"), Ink = Color.Parse("#1E1C1A"), PaleInk = Color.Parse("#6B6154");
-    public static readonly Color Cinnabar = Color.Parse("#B5382A"), Indigo = Color.Parse("#34506B"), Gold = Color.Parse("#B8923E");
+    public static readonly Color Cinnabar = Color.Parse("#B5382A"), Gold = Color.Parse("#B8923E");
     public static readonly Color BrightGold = Color.Parse("#EBCB7C"), DimPaper = Color.Parse("#B5A992"), Lacquer = Color.Parse("#211C19");
     public static readonly Color BrightRed = Color.Parse("#FF7A66"), BrightBlue = Color.Parse("#8FC1EA"), Jade = Color.Parse("#7FAF8E");
 
     public const float TinySize = 18, SmallSize = 22, BodySize = 26, LargeSize = 30, HeadingSize = 40, TitleSize = 56, ChapterSize = 88;
 
     public const float DialogueSize = 34;
+
+    /// <summary>The seconds that a text or a panel ordinarily takes to come or go.</summary>
+    public const float FadeTime = 0.5f;
 
     /// <summary>The interface's pictures are painted at twice the size they are shown.</summary>
     const float Density = 2;

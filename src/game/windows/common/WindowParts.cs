@@ -3,18 +3,17 @@ namespace Sanzhao.Windows;
 /// <summary>The pieces of layout and the small motions that the management windows share.</summary>
 public static class WindowParts
 {
-    public const float FadeTime = 0.5f;
     public const float TabHeight = 56;
     public const string NoActionLeft = "行动力不足";
 
     /// <summary>Fades a node in from nothing, whatever it was doing.</summary>
-    public static void Appear(this Node node, float duration = FadeTime)
+    public static void Appear(this Node node, float duration = Theme.FadeTime)
     {
         node.KillTweens();
         node.FadeIn(duration);
     }
 
-    public static void Reveal(this Label label, string text, float duration = FadeTime)
+    public static void Reveal(this Label label, string text, float duration = Theme.FadeTime)
     {
         label.Text = text;
         label.Appear(duration);

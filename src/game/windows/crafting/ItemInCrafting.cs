@@ -36,6 +36,6 @@ public sealed class ItemInCrafting
     {
         coverImg?.Visible = isShow;
         if (isShow)
-            coverImg?.Fade(0, CoverAlpha, WindowParts.FadeTime);
+            coverImg?.Fade(0, CoverAlpha, Theme.FadeTime);
     }
 }

@@ -76,7 +76,7 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
     {
         bool isLearned = gd.learnedMiji.ContainsKey(study.id);
         (skillFillTrans.Visible, pickedMijiPack.Find("SkillPack/Learned").Visible) = (!isLearned, isLearned);
-        skillProgressFill.TweenFill((float)study.numbers / GameData.StudyGoal, WindowParts.FadeTime);
+        skillProgressFill.TweenFill((float)study.numbers / GameData.StudyGoal, Theme.FadeTime);
     }
 
     void Train()

@@ -48,7 +48,7 @@ public sealed class SaveLoadItemPack
     public void Reveal()
     {
         (group.Interactable, face.Interactable) = (true, IsClickable);
-        group.TweenAlpha(IsClickable ? 1 : GreyedAlpha, WindowParts.FadeTime);
+        group.TweenAlpha(IsClickable ? 1 : GreyedAlpha, Theme.FadeTime);
     }
 
     void InitText()
