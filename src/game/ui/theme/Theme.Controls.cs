@@ -50,10 +50,10 @@ public static partial class Theme
         Piece("Thumb", "Thumb").Sliced(0.5f, 8).Wide(12)).At(Anchor.Right).Wide(20).FillDown());
 
     /// <summary>Two arrows around a page number, with a <see cref="UI.Pager"/>.</summary>
-    public static Node Pager(Ground ground = Ground.Lacquer) => new Node("Pager")
+    public static Node Pager() => new Node("Pager")
     {
         RoundButton("LeftButton", "ArrowLeft", 52).At(Anchor.Left),
-        Text("PageNum", ground: ground),
+        Text("PageNum"),
         RoundButton("RightButton", "ArrowRight", 52).At(Anchor.Right),
         new Pager(),
     }.Sized(232, 52);
@@ -74,8 +74,8 @@ public static partial class Theme
             .Sliced(10, 10).Sized(width, 48);
 
     /// <summary>An icon followed by the label "Value".</summary>
-    public static Row IconValue(string name, string icon, string value = "", Ground ground = Ground.Lacquer, float size = BodySize) =>
-        new(name, gap: 8) { Icon(icon, size * 1.4f), Text("Value", value, ground, size) };
+    public static Row IconValue(string name, string icon, string value = "") =>
+        new(name, gap: 8) { Icon(icon, BodySize * 1.4f), Text("Value", value) };
 
     static Picture Groove(string name) => Piece(name, "BarTrack").Sliced(6, 6);
 

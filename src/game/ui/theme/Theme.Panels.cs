@@ -30,8 +30,7 @@ public static partial class Theme
     public static Picture Divider(float width) => Piece("Divider", "Divider").Sized(width, Math.Min(16, width / 24));
 
     /// <summary>Darkens the whole canvas and keeps the pointer from it, beneath a pop-up.</summary>
-    public static Box Veil(string name = "Veil") =>
-        new Box(name, Ink with { A = 0.55f }).CentredAt(Anchor.Centre).Sized(4000, 3000).Blocking();
+    public static Box Veil() => new Box("Veil", Ink with { A = 0.55f }).CentredAt(Anchor.Centre).Sized(4000, 3000).Blocking();
 
     /// <summary>A lacquer board with a brush caption, its child "Title".</summary>
     public static Picture Plaque(string name, string title, float width = 320) =>
