@@ -25,6 +25,6 @@ public sealed partial class BattleSummary
     {
         rewardCG.Find("Hint").Visible = false;
         rewardDetailImage.FillFrom = FillFrom.Top;
-        xiangzi.TweenPosition(xiangzi.Position with { X = BoxAside }, FadeTime / 2);
+        xiangzi.TweenPosition(xiangzi.Position with { X = BoxAside }, Theme.FadeTime / 2);
     }
 }
