@@ -75,7 +75,7 @@ public sealed class BattleFixture : IDisposable
         valuesPerLvl = [.. values.Select(value => new ValuePerLvl { values = [value] })],
     };
 
-    public void Send(string code, object? args = null) => Send(code, args);
+    public void Send(string code, object? args = null) => Shorthand.Send(code, args);
 
     /// <summary>Fills the row and waits for the manuals.</summary>
     public void GoToManuals()
