@@ -121,6 +121,7 @@ sealed class BattleShots : IGalleryArea
     static void Outfit()
     {
         Learn(StaticData.mijiMax);
+        Hero.ChangeMaxHealth(450);
         foreach (var medicine in DataBaseAccess.AllMedis.Values.Take(30))
             Hero.GetItem(medicine.ID, 2, false);
         foreach (var (accessory, place) in DataBaseAccess.AllAccessories.Keys.Zip(Enum.GetValues<AccPos>()))

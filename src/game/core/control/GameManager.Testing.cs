@@ -11,7 +11,7 @@ public sealed partial class GameManager
         if (!IsTestSetUpDue || EnemyIndex >= 0)
             return;
         BeginStory();
-        EnemyIndex = tesingDB.enemyIndex;
+        (EnemyIndex, GameData.CurrentMap) = (tesingDB.enemyIndex, Map.安永镇);
         foreach (int fellow in tesingDB.fellows)
         {
             GameData.FellowJoinOrQuitTeam(fellow, true);
