@@ -1,6 +1,6 @@
 namespace Sanzhao.Devtools;
 
-/// <summary>Calls into the application that hosts the game on a phone. A desktop has none: there is no activity, and no class is found.</summary>
+/// <summary>Calls into the application that hosts the game on a phone. A desktop has no such activity or classes.</summary>
 public static class AndroidUtils
 {
     const string ActivityHolder = "com.sanzhao.GameActivity";
@@ -45,7 +45,8 @@ public static class AndroidUtils
 
     static object? CallStatic(string className, string function, object[] args)
     {
-        using var hostClass = Stage.HostApplication?.OpenClass(className) ?? throw new PlatformNotSupportedException("There is no host application.");
+        using var hostClass = Stage.HostApplication?.OpenClass(className)
+            ?? throw new PlatformNotSupportedException("There is no host application.");
         return hostClass.Call(function, args);
     }
 }

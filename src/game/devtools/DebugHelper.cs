@@ -5,7 +5,7 @@ public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
 {
     const string LineEnd = "\r\n";
 
-    readonly Queue<(LogEntry Entry, DateTime Time)> m_vLogs = [];
+    readonly Queue<LogItem> m_vLogs = [];
     string path = "";
     bool hasFailed;
 
@@ -53,8 +53,10 @@ public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
     {
         if (entry.Level < SaveLogLevel)
             return;
+        // Only an exception brings its own stack. This runs on the thread that logged, so the present one says where an error came from.
+        string stackTrace = entry is { Level: >= LogLevel.Assertion, Stack: "" } ? Environment.StackTrace : entry.Stack;
         lock (m_vLogs)
-            m_vLogs.Enqueue((entry, Clock.Now));
+            m_vLogs.Enqueue(new LogItem(entry.Message, stackTrace, entry.Level, Clock.Now));
     }
 
     /// <summary>A failure is reported once, or its own report would fail to be written for ever.</summary>
@@ -65,7 +67,7 @@ public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
         {
             if (m_vLogs.Count == 0)
                 return;
-            text = string.Concat(m_vLogs.Select(item => Line(item.Entry, item.Time)));
+            text = string.Concat(m_vLogs.Select(Line));
             m_vLogs.Clear();
         }
         if (Stage.UserFolder.TryAppend(path, text + Environment.NewLine, out string? error) || hasFailed)
@@ -74,9 +76,12 @@ public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
         Log.Error(error);
     }
 
-    static string Line(LogEntry entry, DateTime time)
+    static string Line(LogItem item)
     {
-        string kind = entry.Level switch { LogLevel.Info => "Log", LogLevel.Assertion => "Assert", var level => $"{level}" };
-        return $"{time:HH:mm:ss.ff}-[{kind}]{entry.Message}{(entry.Level >= LogLevel.Assertion ? $"==>{entry.Stack}" : "")}{LineEnd}";
+        string kind = item.logType switch { LogLevel.Info => "Log", LogLevel.Assertion => "Assert", var level => $"{level}" };
+        string origin = item.logType >= LogLevel.Assertion ? $"==>{item.stackTrace}" : "";
+        return $"{item.time:HH:mm:ss.ff}-[{kind}]{item.messageString}{origin}{LineEnd}";
     }
+
+    readonly record struct LogItem(string messageString, string stackTrace, LogLevel logType, DateTime time);
 }

@@ -7,6 +7,7 @@ public sealed class DebugUI : Component
 
     float mAccumulatedDeltaTime;
     int mAccumulatedFrameCount;
+    Label? fps;
 
     [Template("Prefab/Common/DebugUI")]
     public static Node Build() => new Row("DebugUI", gap: 14)
@@ -17,7 +18,13 @@ public sealed class DebugUI : Component
         new Row("FPSDisplay", gap: 8) { new FPSCounter(), new FPSDisplay(), Figure("Highest"), Figure("Average"), Figure("Lowest") },
     }.At(Anchor.Bottom, 0, -2);
 
-    protected override void OnStart() => Node.Find<Label>("version").Text = GameDefine.InsideVersion;
+    protected override void OnStart()
+    {
+        fps = Node.TryFind("fps") as Label;
+        if (fps is null)
+            Log.Error("FramerateCounter labFramerate is null");
+        (Node.TryFind("version") as Label)?.Text = GameDefine.InsideVersion;
+    }
 
     protected override void OnUpdate()
     {
@@ -25,7 +32,7 @@ public sealed class DebugUI : Component
         mAccumulatedFrameCount++;
         if (mAccumulatedDeltaTime < pollingTime)
             return;
-        Node.Find<Label>("fps").Text = $"{mAccumulatedFrameCount / mAccumulatedDeltaTime:0.00}";
+        fps?.Text = $"{mAccumulatedFrameCount / mAccumulatedDeltaTime:0.00}";
         (mAccumulatedDeltaTime, mAccumulatedFrameCount) = (0, 0);
     }
 
@@ -61,13 +68,18 @@ public sealed class FPSDisplay : Component
 {
     static readonly FPSColor[] coloring = [new(Theme.Jade, 55), new(Theme.BrightGold, 30), new(Theme.BrightRed, 0)];
 
+    FPSCounter fpsCounter => Node.Get<FPSCounter>()!;
+    Label highestFPSLabel => Node.Find<Label>("Highest");
+    Label averageFPSLabel => Node.Find<Label>("Average");
+    Label lowestFPSLabel => Node.Find<Label>("Lowest");
+
     protected override void OnUpdate()
     {
-        var fpsCounter = Node.Get<FPSCounter>()!;
-        Display(Node.Find<Label>("Highest"), fpsCounter.HighestFPS);
-        Display(Node.Find<Label>("Average"), fpsCounter.AverageFPS);
-        Display(Node.Find<Label>("Lowest"), fpsCounter.LowestFPS);
+        Display(highestFPSLabel, fpsCounter.HighestFPS);
+        Display(averageFPSLabel, fpsCounter.AverageFPS);
+        Display(lowestFPSLabel, fpsCounter.LowestFPS);
     }
 
-    static void Display(Label label, int fps) => (label.Text, label.Color) = ($"{fps}", coloring.First(band => band.minimumFPS <= fps).color);
+    static void Display(Label label, int fps) =>
+        (label.Text, label.Color) = ($"{fps}", coloring.First(band => band.minimumFPS <= fps).color);
 }

@@ -25,6 +25,8 @@ public sealed class DeveloperStartTests : IDisposable
             Clock.Scale = 0.2f;
             host.Wait(1.1f);
             Assert.Equal("60.00", new Player(host).Read("DebugUI/fps"));
+            host.Expect("plain error");
+            Log.Error("plain error");
             host.Expect("last words");
             Log.Write(new(LogLevel.Error, "last words", "somewhere"));
         }
@@ -32,6 +34,7 @@ public sealed class DeveloperStartTests : IDisposable
         string[] lines = [.. File.ReadLines(LogFile).Where(line => line != "")];
         Assert.Equal(["[三招] - 2000/01/01 00:00:00", "00:00:00.00-[Log]日志系统已启动", "00:00:00.00-[Log]当前客户端版本:1.0.0"], lines[..3]);
         Assert.Contains("00:00:01.10-[Error]last words==>somewhere", lines);
+        Assert.Contains(lines, line => line.Contains(nameof(TheLogFileHoldsTheRunToItsLastLineAndTheRateIsInRealTime)));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class CheatManagerInBattle : CheatPanel
         Command("CleanseSelf", "清除我方状态", CleanseSelf),
         Command("CleanseEnemy", "清除敌方状态", CleanseEnemy),
         Command("KillEnemy", "重创敌人", KillEnemy),
-        Command("RefreshFellowSkill", "重置同伴技能", RefreshFellowSkill));
+        Command("RefreshFellowSkill", "重置伙伴技能", RefreshFellowSkill));
 
     static void LoadToMainScene() => GameManager.Instance.LoadScene(StaticData.SceneOf(Data.CurrentMap));
 

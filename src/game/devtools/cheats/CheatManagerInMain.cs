@@ -19,8 +19,9 @@ public sealed class CheatManagerInMain : CheatPanel
         Typed<WindowType>("DeactiveWindowType", "置灰地标", DeactiveWindowType),
         Typed<WindowType>("ActiveWindowType", "恢复地标", ActiveWindowType),
         Command("PickRandomEvent", "抽取奇遇", PickRandomEvent),
-        Command("CreateRandomEvent", "指定奇遇", () => CreateRandomEvent(Id("CreateRandomEvent/Input", DataBaseAccess.AllQiyu)), Field("Input", "编号")),
-        Command("ChangeFacAff", "势力好感 +10", () => ChangeFacAff(Chosen<Faction>("ChangeFacAff/Input")), Choice<Faction>("Input")),
+        Command("CreateRandomEvent", "指定奇遇", () => CreateRandomEvent(Id("CreateRandomEvent/Input", DataBaseAccess.AllQiyu)),
+            Field("Input", "编号")),
+        Command("ChangeFacAff", "阵营好感 +10", () => ChangeFacAff(Chosen<Faction>("ChangeFacAff/Input")), Choice<Faction>("Input")),
         Command("StartBattle", "开战", () => StartBattle(Id("StartBattle/Input", StaticData.enemyFileName)), Field("Input", "敌人编号")));
 
     static void FinishCurrMainPlot() => StoryFlowSystem.TryActivateMainFlowCheat(StaticData.None, WindowType.NULL, false, null);

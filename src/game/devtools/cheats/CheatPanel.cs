@@ -37,7 +37,8 @@ public abstract class CheatPanel : Component
         return new Row(name, gap: 8) { button, inputs }.Sized(CellWidth, 52);
     }
 
-    protected static TextField Field(string name, string hint, bool wide = false) => Theme.TextField(name, wide ? 2 * FieldWidth : FieldWidth, hint);
+    protected static TextField Field(string name, string hint, bool wide = false) =>
+        Theme.TextField(name, wide ? 2 * FieldWidth : FieldWidth, hint);
 
     protected static DropDown Choice<T>(string name) where T : struct, Enum =>
         Theme.DropDown(name, FieldWidth + 10, [.. Enum.GetValues<T>().Select(value => $"{value}")]);
@@ -80,7 +81,8 @@ public abstract class CheatPanel : Component
     /// <summary>A value by name or by number; an empty field gives the value 0.</summary>
     protected T Named<T>(string path) where T : struct, Enum
     {
-        Require(Enum.TryParse(Text(path) is "" ? "0" : Text(path), out T value) && Enum.IsDefined(value), $"{typeof(T).Name}没有“{Text(path)}”");
+        string text = Text(path);
+        Require(Enum.TryParse(text is "" ? "0" : text, out T value) && Enum.IsDefined(value), $"{typeof(T).Name}没有“{text}”");
         return value;
     }
 

@@ -12,7 +12,7 @@ public sealed class NormalCheat : CheatPanel
         Command("EquipAllMiji", "随机上阵秘籍", EquipAllMiji),
         Command("EquipCertainMiji", "上阵秘籍", EquipCertainMiji, Field("mijiIDInput", "Miji0")),
         Command("JumpDay", "跳到某日", JumpDay, Field("dayInput", "日期")),
-        Command("Add10Afinity", "同伴好感 +10", Add10Afinity, Field("charIDInput", "同伴编号")),
+        Command("Add10Afinity", "伙伴好感 +10", Add10Afinity, Field("charIDInput", "伙伴编号")),
         Command("GetItem", "获得物品", GetItem, Field("itemInput", "Food0")),
         Command("OpenAll", "解锁全部", OpenAll),
         Command("OpenBaseFunction", "解锁基础功能", OpenBaseFunction),
@@ -21,15 +21,15 @@ public sealed class NormalCheat : CheatPanel
         Command("LoseGame", "游戏失败", LoseGame),
         Command("Get1000Coins", "金钱 +1000", Get1000Coins),
         Command("RefreshAP", "恢复行动力", RefreshAP),
-        Command("AllFellowJoinTeam", "全部同伴入队", AllFellowJoinTeam),
-        Command("FellowJoinOrQuitTeam", "同伴入队或离队", FellowJoinOrQuitTeam, Field("fellowIDInput", "同伴编号")),
+        Command("AllFellowJoinTeam", "全部伙伴入队", AllFellowJoinTeam),
+        Command("FellowJoinOrQuitTeam", "伙伴入队或离队", FellowJoinOrQuitTeam, Field("fellowIDInput", "伙伴编号")),
         Command("UnlockHanshui", "解锁江陵", UnlockHanshui),
         Command("Save1000Times", "存档一千次", Save1000Times),
         Command("ReloadDatabase", "重读秘籍饰品", DataBaseAccess.ReloadMijiAndAcc),
         Command("PrintCurrentPlotCondition", "打印剧情条件", StoryFlowSystem.PrintCondition),
         Command("ChangeFlowNode", "跳到主线节点", ChangeFlowNode, Field("nodeIDInput", "节点")),
         Command("FullHungry", "吃饱", FullHungry),
-        Command("Get50SP", "修为 +50", Get50SP),
+        Command("Get50SP", "技能点 +50", Get50SP),
         Command("AddPlayercharacters", "加强性格", AddPlayercharacters, Choice<PlayerCharacters>("Trait")));
 
     static void PlotTest() => Send(EventCode.StartPlotTalk, new StartTalkArgs { talkID = TalkID.第一段主角苏醒 });

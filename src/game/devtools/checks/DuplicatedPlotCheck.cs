@@ -1,6 +1,6 @@
 namespace Sanzhao.Devtools.Checks;
 
-/// <summary>Lists where items come from. A manual or accessory with a fixed source has only that one, and is marked as the story's.</summary>
+/// <summary>Lists where items come from. A manual or accessory with a fixed source has no other and is marked as the story's.</summary>
 public sealed class DuplicatedPlotCheck
 {
     readonly List<string> gear = [], supplies = [];
@@ -50,7 +50,8 @@ public sealed class DuplicatedPlotCheck
             else if (IsGear(id) && !item.plotLoot)
                 Log.Error($"{id}应为剧情获取");
         }
-        ItemBase[] records = [.. DataBaseAccess.AllAccessories.Values, .. DataBaseAccess.AllMiji.Values, .. DataBaseAccess.AllSupply.Values];
+        ItemBase[] records =
+            [.. DataBaseAccess.AllAccessories.Values, .. DataBaseAccess.AllMiji.Values, .. DataBaseAccess.AllSupply.Values];
         foreach (var item in records.Where(item => item.plotLoot && !gear.Contains(item.ID) && !supplies.Contains(item.ID)))
             Log.Error($"{item.ID}标记为剧情获取, 但是没有剧情获取到");
     }

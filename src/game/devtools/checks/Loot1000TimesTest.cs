@@ -13,18 +13,10 @@ public static class Loot1000TimesTest
             Data.AddExplorePoint();
             if (drop is null)
                 continue;
-            var given = DataBaseAccess.AllItems[WildLoot.Wrap(drop)];
-            Data.GetItem(given.ID, 1, true);
-            Log.Info($"第{pass}次探索{Announcement(given)}\n{Pacing(drop is CardInfo)}");
+            string given = Rewards.GiveAsFind(WildLoot.Wrap(drop));
+            Log.Info($"第{pass}次探索{given}\n{Pacing(drop is CardInfo)}");
         }
     }
-
-    static string Announcement(ItemBase given) => given switch
-    {
-        CardInfo => $"获得秘籍：《{given.Name}》\n",
-        AccInfo => $"获得饰品：{given.Name}\n",
-        _ => $"获得物品：{given.Name}\n",
-    };
 
     static string Pacing(bool isManual)
     {

@@ -46,5 +46,6 @@ public sealed class DialogPanelPack : Component
 
     public void ClearNameShow() => charName.Text = "";
 
-    protected override void OnUpdate() => Node.Find("More").Visible = IsFinishTyping();
+    /// <summary>The mark that asks for a press.</summary>
+    public void ShowMore(bool isShown) => Node.Find("More").Visible = isShown;
 }

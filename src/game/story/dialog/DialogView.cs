@@ -82,6 +82,8 @@ public sealed class DialogView : Component
         dialogPanelPack.UpdateCharName(name);
     }
 
+    protected override void OnUpdate() => dialogPanelPack?.ShowMore(isFinishTyping() && !ChoosePack.Visible);
+
     Tween FadePortrait(Color color)
     {
         isDimmed = color != Color.White;

@@ -10,6 +10,14 @@ public sealed class EventPack_RandomEventWindow : Component
     Button rewardBtn = null!;
     RandomEventStruct? currentHandlerEvent;
 
+    Label eventTitleTxt => detail.Find<Label>("Title");
+    Label eventDesTxt => detail.Find<Label>("Des");
+    Label factionTxt => detail.Find<Label>("Terms/Faction/Value");
+    Label lasingDayTxt => detail.Find<Label>("Terms/Days/Value");
+    Label conditionTxt => detail.Find<Label>("Terms/Condition/Value");
+    Label rewardText => detail.Find<Label>("Terms/Reward/Value");
+    Label btnText => rewardBtn.Find<Label>("Text");
+
     public void Init()
     {
         (contentParent, detail) = (Node.Find("List/Content"), Node.Find("Detail"));
@@ -58,16 +66,14 @@ public sealed class EventPack_RandomEventWindow : Component
         currentHandlerEvent = active;
         var asset = DataBaseAccess.AllQiyu[active.id];
         bool isPermanent = active.id == QiyuAssetBase.Permanent;
-        Write("Title", asset.title);
-        Write("Des", Description(asset, active));
-        Write("Terms/Faction/Value", isPermanent ? "民间" : $"{asset.fac}");
-        Write("Terms/Days/Value", isPermanent ? "无期限" : $"{active.endingDay - Data.currentDay}天");
-        Write("Terms/Condition/Value", Conditions(asset, active));
-        Write("Terms/Reward/Value", Reward(asset, active));
-        Write("RewardBtn/Text", asset.btnTxt);
+        eventTitleTxt.Text = asset.title;
+        eventDesTxt.Text = Description(asset, active);
+        factionTxt.Text = isPermanent ? "民间" : $"{asset.fac}";
+        lasingDayTxt.Text = isPermanent ? "无期限" : $"{active.endingDay - Data.currentDay}天";
+        conditionTxt.Text = Conditions(asset, active);
+        rewardText.Text = Reward(asset, active);
+        btnText.Text = asset.btnTxt;
         rewardBtn.Interactable = active.CheckMeetCondition();
-
-        void Write(string label, string text) => detail.Find<Label>(label).Text = text;
     }
 
     public void OnClickReward()

@@ -57,7 +57,10 @@ public sealed class SingleFactionItem : Component
 
     public Button mainBtn => (Button)Node;
 
-    Button RewardButton => Node.Find<Button>("Reward");
+    Button extraTrans => Node.Find<Button>("Reward");
+    Label factionTxt => Node.Find<Label>("Name");
+    Label numText => Node.Find<Label>("Number");
+    Graphic affinityFill => Node.Find<Graphic>("Affinity/BarFill");
 
     public static int AffinityOf(Faction faction) => Data.FacAffinity.GetValueOrDefault(faction);
 
@@ -65,10 +68,10 @@ public sealed class SingleFactionItem : Component
     {
         fac = (Faction)index;
         int affinity = AffinityOf(fac);
-        Node.Find<Label>("Name").Text = $"{fac}";
-        Node.Find<Label>("Number").Text = $"{affinity}";
-        Node.Find<Graphic>("Affinity/BarFill").FillAmount = (float)affinity / FullAffinity;
-        RewardButton.Visible = affinity == FullAffinity && !Data.GotFacReward.Contains(fac);
+        factionTxt.Text = $"{fac}";
+        numText.Text = $"{affinity}";
+        affinityFill.FillAmount = (float)affinity / FullAffinity;
+        extraTrans.Visible = affinity == FullAffinity && !Data.GotFacReward.Contains(fac);
     }
 
     public void OnClickGetReward()
@@ -76,8 +79,8 @@ public sealed class SingleFactionItem : Component
         Data.GotFacReward.Add(fac);
         foreach (var item in DataBaseAccess.AllFactions[fac].rewardItems)
             Rewards.GiveAsLoot(item.id, item.numbers);
-        RewardButton.Visible = false;
+        extraTrans.Visible = false;
     }
 
-    protected override void OnCreate() => RewardButton.Clicked += OnClickGetReward;
+    protected override void OnCreate() => extraTrans.Clicked += OnClickGetReward;
 }

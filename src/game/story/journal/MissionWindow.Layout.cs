@@ -29,4 +29,6 @@ public sealed partial class MissionWindow
         new Node("Bullet") { Theme.Piece("Icon", "DiamondChosen").Sized(22, 22) }.Sized(24, 38),
         Theme.Paragraph("Text", text).Wide(890),
     };
+
+    public static Node NoTitles() => Theme.Note("NoTitles", "本章尚无记载", Ground.Paper).Tall(120);
 }

@@ -5,12 +5,14 @@ public sealed class StepPart_MissionWindow : Component
 {
     readonly List<Node> steps = [];
     ScrollView view = null!;
+    Node stepRoot = null!;
     Label desText = null!;
 
     public void Init()
     {
         view = Node.Find<ScrollView>("Viewport");
-        desText = view.Content.Find<Label>("PartDes");
+        stepRoot = view.Content;
+        desText = stepRoot.Find<Label>("PartDes");
     }
 
     public void InitPanel() => desText.Text = StaticData.logWaitingForPlots;
@@ -36,7 +38,7 @@ public sealed class StepPart_MissionWindow : Component
 
     void ShowStep(string text)
     {
-        steps.Add(view.Content.Adopt(MissionWindow.StepLine(text)));
+        steps.Add(stepRoot.Adopt(MissionWindow.StepLine(text)));
         steps[^1].FadeIn(Theme.FadeTime);
     }
 }

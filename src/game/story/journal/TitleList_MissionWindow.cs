@@ -6,7 +6,7 @@ public sealed class TitleList_MissionWindow : Component
     const string FinishedMark = "Tick";
     const string FailedMark = "Crossing";
 
-    readonly List<(Button Frame, StoryStepInfo_Mission Story)> titleItemlist = [];
+    readonly List<TitleStruct> titleItemlist = [];
     Action<StoryStepInfo_Mission> OnClickTitleAct = null!;
 
     ScrollView View => (ScrollView)Node;
@@ -20,13 +20,15 @@ public sealed class TitleList_MissionWindow : Component
         titleItemlist.Clear();
         if (isMain ? ShowMainList(chosenChapt) : ShowSideList(chosenChapt))
             OnClickTitle(0);
+        if (titleItemlist.Count == 0)
+            View.Content.Add(MissionWindow.NoTitles());
     }
 
     public void OnClickTitle(int index)
     {
-        OnClickTitleAct(titleItemlist[index].Story);
+        OnClickTitleAct(titleItemlist[index].storyStep);
         foreach (var (position, item) in titleItemlist.Index())
-            item.Frame.Sprite = Theme.RowSprite(position == index);
+            item.frameImg.Sprite = Theme.RowSprite(position == index);
     }
 
     /// <summary>Tells whether the first title is to be opened: only the main story under way is.</summary>
@@ -57,7 +59,9 @@ public sealed class TitleList_MissionWindow : Component
             var frame = View.Content.Adopt(MissionWindow.TitleItem(story.flowName.SeriesName(), mark));
             frame.Clicked += () => OnClickTitle(index);
             frame.FadeIn(Theme.FadeTime);
-            titleItemlist.Add((frame, new(story, progress)));
+            titleItemlist.Add(new TitleStruct(frame, new(story, progress)));
         }
     }
+
+    sealed record TitleStruct(Button frameImg, StoryStepInfo_Mission storyStep);
 }

@@ -81,14 +81,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
         return $"获得金钱： {amount}\n";
     }
 
-    public string RewardMiJiOrAcc()
-    {
-        if (FunctionScript.TryGetMijiByDropChance() is { } manual)
-            return GiveDrop(manual, manual.styleIndex, gd.ChangeMijiBagList, $"获得秘籍：《{manual.Name}》\n");
-        if (FunctionScript.TryGetAccByDropChance() is { } accessory)
-            return GiveDrop(accessory, accessory.styleIndex, gd.ChangeAccBagList, $"获得饰品：{accessory.Name}\n");
-        return "";
-    }
+    public static string RewardMiJiOrAcc() => WildLoot.Draw() is { } drop ? Rewards.GiveAsFind(WildLoot.Wrap(drop)) : "";
 
     /// <summary>The result of one search. The kinds of place differ only in the supplies that may come with a find.</summary>
     protected string Search(Func<string> supplyBonus)
@@ -105,7 +98,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
         string drop = RewardMiJiOrAcc();
         if (Dice.Value >= StaticData.dropSupplyRateByExplore)
             return money + drop;
-        return money + drop + (drop == "" ? GiveBag(FunctionScript.PlainBag) : supplyBonus());
+        return money + drop + (drop == "" ? GiveBag() : supplyBonus());
     }
 
     protected static string GiveSupplies(IReadOnlyDictionary<ItemLevel, List<SupplyInfo>> shelf)
@@ -130,17 +123,7 @@ public partial class ExploreWindow : WindowBase_RightPackLoction
 
     void EnableButtons(bool enabled) => closeButton!.Interactable = exploreButton.Interactable = enabled;
 
-    string GiveDrop(ItemBase drop, int style, Action<string, bool> changeBagList, string unpackedText)
-    {
-        gd.AddBattleStylePts(style, 1);
-        if (Dice.Value >= StaticData.packInBagRatio)
-            return Rewards.Give(drop.ID, 1) is null ? "" : unpackedText;
-        changeBagList(drop.ID, true);
-        return GiveBag(FunctionScript.RareBag);
-    }
-
-    static string GiveBag(string orElse) =>
-        Rewards.Give(Dice.Value > 0.5f ? FunctionScript.FineBag : orElse, 1) is { } bag ? $"获得物品：{bag.Name}\n" : "";
+    static string GiveBag() => Rewards.GiveAsFind(Dice.Value > 0.5f ? FunctionScript.FineBag : FunctionScript.PlainBag);
 }
 
 /// <summary>A forest, where food grows.</summary>

@@ -38,10 +38,11 @@ public sealed class NPCView
 public sealed class TaskView
 {
     readonly Button taskFrame;
+    readonly Label taskName;
 
     public TaskView(Button entry, Action clicked)
     {
-        taskFrame = entry;
+        (taskFrame, taskName) = (entry, entry.Find<Label>("Text"));
         entry.Clicked += clicked;
     }
 
@@ -51,7 +52,7 @@ public sealed class TaskView
     {
         flowName = flow;
         taskFrame.Visible = flow != FlowName.NULL;
-        taskFrame.Find<Label>("Text").Text = flow.SeriesName();
+        taskName.Text = flow.SeriesName();
         SetFrames(Theme.RowSprite(chosen: false));
     }
 

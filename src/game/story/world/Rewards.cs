@@ -40,6 +40,15 @@ public static class Rewards
         }
     }
 
+    /// <summary>A find of a search. Returns the line that reports it, which is empty when the item was refused.</summary>
+    public static string GiveAsFind(string id) => Give(id, 1) switch
+    {
+        CardInfo manual => $"获得秘籍：《{manual.Name}》\n",
+        AccInfo accessory => $"获得饰品：{accessory.Name}\n",
+        { } item => $"获得物品：{item.Name}\n",
+        null => "",
+    };
+
     public static void Take(string id, int count)
     {
         int taken = Math.Min(count, Owned(id));
