@@ -30,5 +30,5 @@ public sealed partial class MissionWindow
         Theme.Paragraph("Text", text).Wide(890),
     };
 
-    public static Node NoTitles() => Theme.Note("NoTitles", "本章尚无记载", Ground.Paper).Tall(120);
+    internal static Node NoTitles() => Theme.Note("NoTitles", "本章尚无记载", Ground.Paper).Sized(ListWidth, 120);
 }

@@ -59,12 +59,13 @@ public sealed partial class InventoryWindow : WindowBase
 
     void ShowAllItem()
     {
-        int quality = qualityDropDown.Index;
+        int dropDownValue = qualityDropDown.Index;
         showedItems =
         [
             .. from id in gd.ownedItems.Keys
                let item = DataBaseAccess.AllItems[id]
-               where (int)item.type == tagManager.Chosen && (quality == AllQualities || quality == (int)item.itemLevel)
+               where (int)item.type == tagManager.Chosen
+            where dropDownValue == AllQualities || dropDownValue == (int)item.itemLevel
                orderby item.itemLevel
                select item,
         ];
@@ -79,7 +80,12 @@ public sealed partial class InventoryWindow : WindowBase
             return;
         chosen?.UnChooseItem();
         chosen = slot;
-        description.Show(item, item.description, icon: slot.Icon);
+        ShowDes(item, slot.Icon);
+    }
+
+    void ShowDes(ItemBase item, Sprite? icon)
+    {
+        description.Show(item, item.description, icon: icon);
         useBtn.Interactable = !item.notUsable;
     }
 

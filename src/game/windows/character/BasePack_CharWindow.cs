@@ -1,13 +1,14 @@
 namespace Sanzhao.Windows;
 
-/// <summary>The day, the purse and the ranges of attack and defence, above the accessories that change them.</summary>
+/// <summary>The day, the purse and the _canvasGroup of attack and defence, above the accessories that change them.</summary>
 public sealed class BasePack_CharWindow : Component
 {
     const float FadeTime = 0.2f;
 
     public AccPack_CharWindow accPack => Node.Find<AccPack_CharWindow>("AccPack");
 
-    Node ranges => Node.Find("BaseInfo/BaseAND");
+    Label baseText => Node.Find<Label>("BaseInfo/BaseDayAndMoney");
+    Node _canvasGroup => Node.Find("BaseInfo/BaseAND");
 
     public static Node Build() => new Node("BasePack")
     {
@@ -28,10 +29,10 @@ public sealed class BasePack_CharWindow : Component
     public void InitPanel()
     {
         var gd = GameData.Current;
-        Node.Find<Label>("BaseInfo/BaseDayAndMoney").Reveal($"江湖闯荡 第 {White(gd.currentDay)} 天\n目前身上的盘缠 {White(gd.Money)} 两", FadeTime);
+        baseText.Reveal($"江湖闯荡 第 {White(gd.currentDay)} 天\n目前身上的盘缠 {White(gd.Money)} 两", FadeTime);
         ShowAllANDText();
         accPack.InitPanel();
-        ranges.Appear(FadeTime);
+        _canvasGroup.Appear(FadeTime);
     }
 
     public void ShowAllANDText()
@@ -58,7 +59,7 @@ public sealed class BasePack_CharWindow : Component
 
     void ShowANDValue(string path, int finalValue, int baseValue)
     {
-        var theText = ranges.Find<Label>(path);
+        var theText = _canvasGroup.Find<Label>(path);
         int change = finalValue - baseValue;
         (theText.Text, theText.Color) = ($"{finalValue}", change == 0 ? Color.White : change > 0 ? Color.Green : Color.Red);
         string sign = change > 0 ? "<color=#00ff00ff>+" : "<color=#ff3232ff>-";

@@ -16,6 +16,10 @@ public sealed partial class FellowPack_CharWindow : Component
     Pager pager => Node.Find<Pager>("Pager");
     Label equipSummary => Node.Find<Label>("EquipSummary");
     Node details => Node.Find("DesPack/Shown");
+    Label charNameText => details.Find<Label>("CharName");
+    Label charDesText => details.Find<Label>("CharDesWords");
+    Label skillNameText => details.Find<Label>("SkillTitlePack/SkillName");
+    Label skillDesText => details.Find<Label>("PropertyContent");
     Label affinityNumbers => details.Find<Label>("AfinityPack/Number");
     Button plotRewardBtn => details.Find<Button>("PlotRewardBtn");
     Button itemRewardBtn => details.Find<Button>("ItemRewardBtn");
@@ -62,7 +66,7 @@ public sealed partial class FellowPack_CharWindow : Component
     void Choose(HpPack? card)
     {
         chosen = card;
-        hpPacks.ForEach(each => each.Frame.Sprite = Theme.RowSprite(each == card));
+        hpPacks.ForEach(each => each.SetFrameSprite(Theme.RowSprite(each == card)));
     }
 
     void ClickOnHp(HpPack card)
@@ -70,11 +74,16 @@ public sealed partial class FellowPack_CharWindow : Component
         if (card == chosen)
             return;
         Choose(card);
+        ShowSkillDes(card);
+    }
+
+    void ShowSkillDes(HpPack card)
+    {
         ShowDetails(true);
-        details.Find<Label>("CharName").Text = card.thisFellow.name;
-        details.Find<Label>("CharDesWords").Text = card.thisFellow.charDes;
-        details.Find<Label>("SkillTitlePack/SkillName").Reveal(card.thisFellow.skillName);
-        details.Find<Label>("PropertyContent").Reveal(card.thisFellow.skillDes, SkillDesFadeTime);
+        charNameText.Text = card.thisFellow.name;
+        charDesText.Text = card.thisFellow.charDes;
+        skillNameText.Reveal(card.thisFellow.skillName);
+        skillDesText.Reveal(card.thisFellow.skillDes, SkillDesFadeTime);
         // The gifts wait behind the scene.
         plotRewardBtn.Visible = card.State.rewardPlotHint > 0;
         itemRewardBtn.Visible = card.State.rewardItemHint && !plotRewardBtn.Visible;
@@ -105,7 +114,7 @@ public sealed partial class FellowPack_CharWindow : Component
             return;
         }
         GameData.Current.EquipOrUnequipFellow(card.State.fellowID, !card.State.isEquipped);
-        card.Refresh();
+        card.UpdateInTeamBtn();
         UpdateEquipSummary();
         OnClickEquipBtnAct?.Invoke();
     }
@@ -124,7 +133,7 @@ public sealed partial class FellowPack_CharWindow : Component
             talkID = Enum.TryParse(scene?.id, out TalkID talk) ? talk : default,
             finishAct = () => itemRewardBtn.Visible = state.rewardItemHint,
         });
-        card.Refresh();
+        card.UpdateHighlight();
     }
 
     void GetRewardItem()
@@ -133,7 +142,7 @@ public sealed partial class FellowPack_CharWindow : Component
             return;
         card.thisFellow.rewardItems.ForEach(gift => Rewards.GiveAsLoot(gift.id, gift.numbers));
         card.State.rewardItemHint = itemRewardBtn.Visible = false;
-        card.Refresh();
+        card.UpdateHighlight();
     }
 
     /// <summary>One companion's card, hidden while it has nobody to show.</summary>
@@ -144,6 +153,8 @@ public sealed partial class FellowPack_CharWindow : Component
         public FellowStateInfo State { get; private set; } = null!;
         public FellowInfo thisFellow => DataBaseAccess.AllFellows[State.fellowID];
 
+        public void SetFrameSprite(Sprite? frameSprite) => frame.Sprite = frameSprite;
+
         public void SetFellow(FellowStateInfo? state)
         {
             frame.Visible = state is not null;
@@ -152,14 +163,16 @@ public sealed partial class FellowPack_CharWindow : Component
             State = state;
             frame.Find<Picture>("HP").Sprite = SpriteManager.Instance.GetCharChatFig_DiamondShape(state.fellowID);
             frame.Find<Label>("Name").Text = thisFellow.name;
-            Refresh();
+            UpdateInTeamBtn();
+            UpdateHighlight();
         }
 
-        public void Refresh()
+        public void UpdateInTeamBtn()
         {
             InTeamBtn.Sprite = Theme.Sprite(State.isEquipped ? "ButtonMain" : "Button");
             InTeamBtn.Find<Label>("Text").Text = State.isEquipped ? "已上阵" : "上阵";
-            frame.Find("Highlight").Visible = State.rewardPlotHint > 0 || State.rewardItemHint;
         }
+
+        public void UpdateHighlight() => frame.Find("Highlight").Visible = State.rewardPlotHint > 0 || State.rewardItemHint;
     }
 }

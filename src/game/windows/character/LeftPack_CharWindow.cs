@@ -11,38 +11,34 @@ public sealed partial class LeftPack_CharWindow : Component
 
     List<Vital> baseAttrs = [];
     List<SlotFace> slotImg = [];
-    List<ManualSlot> slots = [];
+    List<SkillSlot_CharWindow> slots = [];
     Action<int> openPanel = null!;
 
     static GameData gd => GameData.Current;
 
     TabRow tabs => Node.Find<TabRow>("Tabs");
     Node charBasePack => Node.Find("Packs/CharBasePack");
+    Node equipSkillPack => Node.Find("Packs/EquipSkillPack");
+    Node fellowPack => Node.Find("Packs/InTeamFellowPack");
+    Label charAttrTxt => charBasePack.Find<Label>("CharAttrBg/Name");
 
-    public void Init(Action<int> openPanel)
+    public void Init(Action<int> onOpenPanel)
     {
-        this.openPanel = openPanel;
-        var attributes = charBasePack.Find("BaseAttris");
-        baseAttrs =
-        [
-            new(attributes.Find("Forces/Tili"), () => (gd.Tili, gd.MaxTili)),
-            new(attributes.Find("Forces/Neili"), () => (gd.Neili, gd.MaxNeili)),
-            new(attributes.Find("Hunger"), () => (gd.Hunger, gd.MaxHunger)),
-            new(attributes.Find("Health"), () => (gd.health, gd.MaxHealth)),
-        ];
+        openPanel = onOpenPanel;
+        InitAttrisComponent();
         slotImg = [.. Enum.GetValues<AccPos>().Select(InitAccSlot)];
-        slots = ManualSlot.AllIn(Node.Find("Packs/EquipSkillPack/SkillList"));
-        slots.ForEach(InitSkillSlot);
+        InitEquipSkillsComponent();
         tabs.Clicked += index => OnClickTab(index, isNeedSound: true);
     }
 
     public void InitPanel()
     {
-        ShowHero();
+        ResetAttris();
+        ReSetAccImg();
         ShowAllEquippedSkills();
         ShowFellows();
         var (trait, strength) = gd.playerCharacters.OrderByDescending(entry => entry.Value).FirstOrDefault();
-        charBasePack.Find<Label>("CharAttrBg/Name").Text = $"性格: {(strength > 0 ? trait : PlayerCharacters.心慈好善)}";
+        charAttrTxt.Text = $"性格: {(strength > 0 ? trait : PlayerCharacters.心慈好善)}";
         tabs.Mark(TabRow.None);
         OnClickTab(0, isNeedSound: false);
     }
@@ -68,7 +64,7 @@ public sealed partial class LeftPack_CharWindow : Component
         var inBattle = gd.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID).ToList();
         if (inBattle.Count > GameData.MaxFellowsInBattle)
             Log.Error("上阵伙伴超过两人");
-        foreach (var (index, card) in Node.Find("Packs/InTeamFellowPack/FellowList").Children.Index())
+        foreach (var (index, card) in fellowPack.Find("FellowList").Children.Index())
         {
             var info = index < inBattle.Count ? DataBaseAccess.GetFellow(inBattle[index]) : null;
             card.Find<Picture>("HP").Sprite = info is null ? null : SpriteManager.Instance.GetCharFig(info.npcID);
@@ -79,6 +75,24 @@ public sealed partial class LeftPack_CharWindow : Component
 
     static AccInfo? WornAt(AccPos place) => gd.equippedAcc.TryGetValue(place, out string? id) ? DataBaseAccess.AllAccessories[id] : null;
 
+    void InitAttrisComponent()
+    {
+        var attributes = charBasePack.Find("BaseAttris");
+        baseAttrs =
+        [
+            new(attributes.Find("Forces/Tili"), () => (gd.Tili, gd.MaxTili)),
+            new(attributes.Find("Forces/Neili"), () => (gd.Neili, gd.MaxNeili)),
+            new(attributes.Find("Hunger"), () => (gd.Hunger, gd.MaxHunger)),
+            new(attributes.Find("Health"), () => (gd.health, gd.MaxHealth)),
+        ];
+    }
+
+    void InitEquipSkillsComponent()
+    {
+        slots = SkillSlot_CharWindow.AllIn(equipSkillPack.Find("SkillList"));
+        slots.ForEach(InitSkillSlot);
+    }
+
     SlotFace InitAccSlot(AccPos place)
     {
         var slot = new SlotFace(charBasePack.Find($"Char/{place}"));
@@ -88,7 +102,7 @@ public sealed partial class LeftPack_CharWindow : Component
         return slot;
     }
 
-    void InitSkillSlot(ManualSlot slot)
+    void InitSkillSlot(SkillSlot_CharWindow slot)
     {
         OfferRemoval(slot.Face, "下阵", () => TakeOut(slot.id));
         slot.Face.Pointer.SetEnterAction(() => OnShowSkillDes?.Invoke(slot.Manual));
@@ -141,13 +155,15 @@ public sealed partial class LeftPack_CharWindow : Component
 
     void ChangeAccReset()
     {
-        ShowHero();
+        ResetAttris();
+        ReSetAccImg();
         Send(EventCode.OnUpdateHealth);
     }
 
-    void ShowHero()
+    void ResetAttris() => baseAttrs.ForEach(vital => vital.Reset());
+
+    void ReSetAccImg()
     {
-        baseAttrs.ForEach(vital => vital.Reset());
         foreach (var (place, slot) in slotImg.Index())
         {
             if (WornAt((AccPos)place) is { } worn)

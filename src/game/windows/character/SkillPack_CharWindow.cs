@@ -8,7 +8,7 @@ public sealed class SkillPack_CharWindow : Component
     const string TutorialManual = "Miji0";
     const int TutorialStep = 4;
 
-    List<ManualSlot> slots = [];
+    List<SkillSlot_CharWindow> slots = [];
     Action<string> equip = null!;
 
     static GameData gd => GameData.Current;
@@ -28,10 +28,10 @@ public sealed class SkillPack_CharWindow : Component
         Description.Strip("DesPack", "指向武学查看详情，点击即可上阵", propertyWidth: 380).FillAcross(24, 24).FillDown(420, 24),
     }.Fill();
 
-    public void Init(Action<string> equip)
+    public void Init(Action<string> onEquip)
     {
-        this.equip = equip;
-        slots = ManualSlot.AllIn(Node.Find("Collections"));
+        equip = onEquip;
+        slots = SkillSlot_CharWindow.AllIn(Node.Find("Collections"));
         foreach (var slot in slots)
         {
             slot.Face.Pointer.SetClickAction(() => OnClickSlot(slot));
@@ -59,20 +59,20 @@ public sealed class SkillPack_CharWindow : Component
             description.ShowManual(info);
     }
 
-    void Hover(ManualSlot? hovered)
+    void Hover(SkillSlot_CharWindow? hovered)
     {
         slots.ForEach(slot => slot.Face.Mark(slot == hovered));
         ShowSkillDes(hovered?.Manual);
     }
 
-    void OnClickSlot(ManualSlot slot)
+    void OnClickSlot(SkillSlot_CharWindow slot)
     {
         string id = slot.id;
         if (!CheckMijiCanbeEquipped(id))
             ExtentedButtonPack.Instance.ShowButton(["上阵"], [() => EquipSkill(id)], slot.Face.Node);
     }
 
-    void OnRightClickSlot(ManualSlot slot)
+    void OnRightClickSlot(SkillSlot_CharWindow slot)
     {
         // A button that is still open could otherwise equip a tenth manual.
         ExtentedButtonPack.Instance.Hide();

@@ -72,7 +72,9 @@ public sealed class BluePrintPack_CraftSystem : CraftingList
 
     bool ItemMeetStandard(SupplyInfo recipe) =>
         recipe.type == (currentTag == FoodTab ? ItemType.Food : ItemType.Medicine)
-        && (!onlyUsableToggle.IsOn || Recipes.CanMake(recipe, 1));
+        && (!onlyUsableToggle.IsOn || CheckUsable(recipe));
+
+    static bool CheckUsable(SupplyInfo recipe) => Recipes.CanMake(recipe, 1);
 
     void OnClickItem(int index)
     {

@@ -24,13 +24,17 @@ public sealed partial class ItemPack_CraftSytem : Component
     Node fireAnim => centerImg.Find("Fire");
     Node numberPack => Node.Find("Actions/NumbersPack");
     Button craftingButton => Node.Find<Button>("Actions/CraftingButton");
+    Button addBtn => numberPack.Find<Button>("AddBtn");
+    Button removeBtn => numberPack.Find<Button>("ReduceBtn");
+    Label craftingNumberText => numberPack.Find<Label>("Numbers");
+    Label craftingButtonText => craftingButton.Find<Label>("Text");
     Description description => Node.Find<Description>("Board/DesPanel");
 
     public void Init()
     {
         matItems = [.. Node.Find("MaterialItems").Children.Select((slot, index) => new ItemInCrafting(slot, () => OnClickItem(index)))];
-        numberPack.Find<Button>("AddBtn").Clicked += () => ChangeCraftingNumber(isAdd: true);
-        numberPack.Find<Button>("ReduceBtn").Clicked += () => ChangeCraftingNumber(isAdd: false);
+        addBtn.Clicked += () => ChangeCraftingNumber(isAdd: true);
+        removeBtn.Clicked += () => ChangeCraftingNumber(isAdd: false);
         craftingButton.Clicked += OnClickCraftingButton;
     }
 
@@ -39,7 +43,7 @@ public sealed partial class ItemPack_CraftSytem : Component
         (craftingBluePrint, fireAnim.Visible) = (null, false);
         ClearCraftingItems();
         ClearTargetItem();
-        SetCraftingNumber(1);
+        ResetCraftingNumber();
     }
 
     public void ShowNumberPack(bool isShow) => numberPack.Visible = isShow;
@@ -48,7 +52,7 @@ public sealed partial class ItemPack_CraftSytem : Component
 
     public void OnClickBluePrint(SupplyInfo recipe)
     {
-        SetCraftingNumber(1);
+        ResetCraftingNumber();
         ShowBluePrintItem(craftingBluePrint = recipe);
     }
 
@@ -89,15 +93,17 @@ public sealed partial class ItemPack_CraftSytem : Component
         ShowBluePrintItem(craftingBluePrint);
     }
 
+    void ResetCraftingNumber() => SetCraftingNumber(1);
+
     void SetCraftingNumber(int count)
     {
         craftingNumber = count;
-        numberPack.Find<Label>("Numbers").Text = $"{count}";
-        numberPack.Find("ReduceBtn").Visible = count > 1;
+        craftingNumberText.Text = $"{count}";
+        removeBtn.Visible = count > 1;
     }
 
     void SetButtonActive(bool isActive) =>
-        (craftingButton.Interactable, craftingButton.Find<Label>("Text").Color) = (isActive, isActive ? Color.White : StaticData.greyCol);
+        (craftingButton.Interactable, craftingButtonText.Color) = (isActive, isActive ? Color.White : StaticData.greyCol);
 
     void ClearCraftingItems()
     {

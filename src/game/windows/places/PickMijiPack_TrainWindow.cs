@@ -3,8 +3,8 @@ namespace Sanzhao.Windows;
 /// <summary>The choice between the two manuals that a hall offers. It is made once on each map.</summary>
 public sealed class PickMijiPack_TrainWindow : Component
 {
-    List<ManualSlot> slots = [];
-    ManualSlot? picked;
+    List<SkillSlot_CharWindow> slots = [];
+    SkillSlot_CharWindow? picked;
 
     Button confirmBtn => Node.Find<Button>("ConfirmBtn");
     Description description => Node.Find<Description>("PickArea/DesPack");
@@ -21,7 +21,7 @@ public sealed class PickMijiPack_TrainWindow : Component
 
     public void Init(Action<string> HideAct)
     {
-        slots = ManualSlot.AllIn(Node.Find("PickArea/SkillArea"));
+        slots = SkillSlot_CharWindow.AllIn(Node.Find("PickArea/SkillArea"));
         slots.ForEach(slot => slot.Face.Pointer.SetClickAction(() => OnClickSlot(slot)));
         confirmBtn.Clicked += () => HideAct(picked!.id);
     }
@@ -34,7 +34,7 @@ public sealed class PickMijiPack_TrainWindow : Component
             slot.SetSkill(mijiList.ElementAtOrDefault(index));
     }
 
-    void OnClickSlot(ManualSlot clicked)
+    void OnClickSlot(SkillSlot_CharWindow clicked)
     {
         (picked, confirmBtn.Interactable) = (clicked, true);
         slots.ForEach(slot => slot.Face.Mark(slot == clicked));

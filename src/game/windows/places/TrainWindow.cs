@@ -3,7 +3,7 @@ namespace Sanzhao.Windows;
 /// <summary>A place to train: every session raises one of the hero's maxima and teaches a little more of one chosen manual.</summary>
 public abstract partial class TrainWindow(TrainWindowType trainWindowType) : WindowBase_RightPackLoction
 {
-    ManualSlot pickedSkillSlot = null!;
+    SkillSlot_CharWindow pickedSkillSlot = null!;
     string desTextBaseString = "";
 
     public override bool IsNPCChatable => false;
@@ -18,6 +18,7 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
     Graphic progressBarFill => progressPack.Find<Graphic>("BarFill");
     Node skillFillTrans => pickedMijiPack.Find("SkillPack/SkillFillBG");
     Graphic skillProgressFill => skillFillTrans.Find<Graphic>("BarFill");
+    Node learnedMijiHint => pickedMijiPack.Find("SkillPack/Learned");
     Label desText => pickedMijiPack.Find<Label>("DesDetail2");
     Label actionText => pickedMijiPack.Find<Label>("AttrPack/ActionText/Value");
     Label hungerText => pickedMijiPack.Find<Label>("AttrPack/HungerText/Value");
@@ -38,20 +39,27 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
         _pickMijiWindow.Init(OnPickTrainedSkill);
         xiuLianButton.Clicked += Train;
         desTextBaseString = desText.Text;
-        pickedSkillSlot = new ManualSlot(pickedMijiPack.Find("SkillPack/SkillSlot"));
+        pickedSkillSlot = new SkillSlot_CharWindow(pickedMijiPack.Find("SkillPack/SkillSlot"));
     }
 
     public override void OpenWindow()
     {
         base.OpenWindow();
-        progressBarFill.FillAmount = skillProgressFill.FillAmount = 0;
-        progressPack.Visible = false;
-        actionText.Color = hungerText.Color = statText.Color = StaticData.defaultFontColor;
-        UpdateValueText();
+        InitPickedMijiPanel();
         ShowPane();
     }
 
     protected abstract void RaiseMaximum(int gain);
+
+    void InitPickedMijiPanel()
+    {
+        progressBarFill.FillAmount = skillProgressFill.FillAmount = 0;
+        progressPack.Visible = false;
+        ResetValueTextColor();
+        UpdateValueText();
+    }
+
+    void ResetValueTextColor() => actionText.Color = hungerText.Color = statText.Color = StaticData.defaultFontColor;
 
     void ShowPane()
     {
@@ -75,7 +83,7 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
     void FillSkillProgress(ItemIDAndNum study)
     {
         bool isLearned = gd.learnedMiji.ContainsKey(study.id);
-        (skillFillTrans.Visible, pickedMijiPack.Find("SkillPack/Learned").Visible) = (!isLearned, isLearned);
+        (skillFillTrans.Visible, learnedMijiHint.Visible) = (!isLearned, isLearned);
         skillProgressFill.TweenFill((float)study.numbers / GameData.StudyGoal, Theme.FadeTime);
     }
 
@@ -85,14 +93,19 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
             return;
         SetTraining(true);
         ValueTextChange();
-        gd.TrainSkillInTrainWindow(trainWindowType);
-        FillSkillProgress(Study!);
+        SkillTrain();
         progressBarFill.FillAmount = 0;
         progressBarFill.TweenFill(1, StaticData.TrainDuration).Then(() =>
         {
             SetTraining(false);
             SendEvents(EventCode.OnUpdateTili, EventCode.OnUpdateNeili, EventCode.OnUpdateActionValue, EventCode.OnUpdateHunger);
         });
+    }
+
+    void SkillTrain()
+    {
+        gd.TrainSkillInTrainWindow(trainWindowType);
+        FillSkillProgress(Study!);
     }
 
     void SetTraining(bool isTraining) =>
@@ -110,8 +123,10 @@ public abstract partial class TrainWindow(TrainWindowType trainWindowType) : Win
     void UpdateValueText()
     {
         (actionText.Text, hungerText.Text, statText.Text) = ($"{gd.CurrentAction}", $"{gd.Hunger}", $"{Maximum}");
-        desText.Text = string.Format(desTextBaseString, Gain.minValue, Gain.maxValue);
+        UpdateDesText();
     }
+
+    void UpdateDesText() => desText.Text = string.Format(desTextBaseString, Gain.minValue, Gain.maxValue);
 }
 
 /// <summary>A martial hall, which trains stamina.</summary>

@@ -11,6 +11,9 @@ public sealed class DesPack_PractiseWindow : Component
 
     Description description => Node.Get<Description>()!;
     Node skillPtPack => Node.Find("Shown/SkillPtPack");
+    Label currentSPTxt => skillPtPack.Find<Label>("SkillPtCurrentTitle/Num");
+    Label neededSPTxt => skillPtPack.Find<Label>("SkillPtNeededTitle/Num");
+    Label currentLvlValueText => Node.Find<Label>("Shown/LevelPack/CurrentLevel");
 
     public static Node Build() => Theme.Panel("DesPack").With(new DesPack_PractiseWindow()).With(new Description()).With(
         Theme.Note("HintText", "从左侧选择一门武学"),
@@ -41,11 +44,11 @@ public sealed class DesPack_PractiseWindow : Component
         currentMiji = manual;
         int points = GameData.Current.currentSP, needed = manual.GetMijiExpNeededSP();
         bool canRise = manual.mijiLvl < CardInfo.MaxLevel;
-        skillPtPack.Find<Label>("SkillPtCurrentTitle/Num").Text = $"{points}";
-        skillPtPack.Find<Label>("SkillPtNeededTitle/Num").Text = canRise ? $"{needed}" : "--";
+        currentSPTxt.Text = $"{points}";
+        neededSPTxt.Text = canRise ? $"{needed}" : "--";
         OnToggleTrainBtn?.Invoke(canRise && points >= needed);
         RefundBtn.Visible = skillPtPack.Find("RefundDes").Visible = manual.mijiLvl > 1;
-        Node.Find<Label>("Shown/LevelPack/CurrentLevel").Text = $"{manual.mijiLvl}/{CardInfo.MaxLevel}";
+        currentLvlValueText.Text = $"{manual.mijiLvl}/{CardInfo.MaxLevel}";
         Node.Find("Shown/LevelPack").Appear();
         var info = DataBaseAccess.AllMiji[manual.mijiId];
         description.Show(info, new LevelPreview(info, manual.mijiLvl).Text);

@@ -8,7 +8,7 @@ public sealed class LeftPack_PractiseWindow : Component
     public Action<string>? OnClickSlotAct;
     public bool isTraining;
 
-    List<ManualSlot> slots = [];
+    List<SkillSlot_CharWindow> slots = [];
     string currentChosenMjiId = "";
 
     Pager pager => Node.Find<Pager>("Pager");
@@ -19,7 +19,7 @@ public sealed class LeftPack_PractiseWindow : Component
 
     public void Init()
     {
-        slots = ManualSlot.AllIn(Node.Find("SkillPack"));
+        slots = SkillSlot_CharWindow.AllIn(Node.Find("SkillPack"));
         slots.ForEach(slot => slot.Face.Pointer.SetClickAction(() => OnClickSlot(slot)));
         pager.Turned += ShowSkills;
     }
@@ -44,7 +44,7 @@ public sealed class LeftPack_PractiseWindow : Component
         });
     }
 
-    void OnClickSlot(ManualSlot clicked)
+    void OnClickSlot(SkillSlot_CharWindow clicked)
     {
         if (isTraining || clicked.id == currentChosenMjiId)
             return;

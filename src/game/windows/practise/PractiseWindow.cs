@@ -27,7 +27,7 @@ public sealed class PractiseWindow : WindowBase
         middlePack.Init();
         leftPack.Init();
         desPack.Init();
-        (middlePack.trainAct, middlePack.finishTrainAct) = (() => SetTraining(true), FinishTrain);
+        (middlePack.trainAct, middlePack.finishTrainAct) = (StartTrain, FinishTrain);
         desPack.OnToggleTrainBtn = middlePack.SetTrainBtnInteract;
         leftPack.OnClickSlotAct = OnClickSlot;
     }
@@ -48,6 +48,8 @@ public sealed class PractiseWindow : WindowBase
         desPack.SetDes(gd.learnedMiji[skillID]);
         middlePack.SetMiddleImg(gd.learnedMiji[skillID]);
     }
+
+    void StartTrain() => SetTraining(true);
 
     void FinishTrain()
     {

@@ -1,6 +1,6 @@
 namespace Sanzhao.Windows;
 
-/// <summary>The collection book: everything in the game, with only an outline for what the hero has never owned.</summary>
+/// <summary>The collection book: everything in the game, with only an outline for what the hero has never ownedItem.</summary>
 public sealed class CollectionPack_System : Component
 {
     const int slotsPerPage = 28;
@@ -46,8 +46,8 @@ public sealed class CollectionPack_System : Component
     {
         foreach (var (index, tag) in tags.Tabs.Index())
         {
-            var (all, owned) = Category((CollectionType)index);
-            tag.Find<Label>("Text").Text = $"{Labels[index]}{owned.Count}/{all.Count()}";
+            var (all, ownedItem) = Category((CollectionType)index);
+            tag.Find<Label>("Text").Text = $"{Labels[index]}{ownedItem.Count}/{all.Count()}";
         }
         OnClickTag(0);
     }
@@ -75,13 +75,13 @@ public sealed class CollectionPack_System : Component
     {
         selectedItem = null;
         description.ClearDes();
-        var (all, owned) = Category((CollectionType)tags.Chosen);
+        var (all, ownedItem) = Category((CollectionType)tags.Chosen);
         pager.Deal(itemSlots, all.OrderBy(item => item.itemLevel).ToList(), (slot, item) =>
         {
             if (item is null)
                 slot.SetToEmpty();
             else
-                slot.SetItem(item, 1, mijiShowSkill: true, HideInfo: !owned.Contains(item.ID));
+                slot.SetItem(item, 1, mijiShowSkill: true, HideInfo: !ownedItem.Contains(item.ID));
         });
     }
 
@@ -90,13 +90,17 @@ public sealed class CollectionPack_System : Component
         if (selectedItem != slot)
             selectedItem?.UnChooseItem();
         selectedItem = slot;
-        var item = slot.ThisItem!;
+        ShowDes(slot.ThisItem!, slot.Icon);
+    }
+
+    void ShowDes(ItemBase item, Sprite? icon)
+    {
         string text = item switch
         {
             CardInfo manual => WindowParts.RulesOf(manual),
             AccInfo accessory => FunctionScript.GetAccDes(accessory, true),
             _ => item.description,
         };
-        description.Show(item, text, icon: slot.Icon);
+        description.Show(item, text, icon: icon);
     }
 }

@@ -7,18 +7,18 @@ public sealed class SaveLoadItemPack
 
     static readonly string[] Captions = ["自动存档", "存档一", "存档二", "存档三", "存档四"];
 
-    readonly Node group;
+    readonly Node _canvasGroup;
     readonly Button face;
     readonly Button? deleteBtn;
     readonly int index;
     SlotContents contents = new(null, null);
     SLMode currentMode;
 
-    public SaveLoadItemPack(Node slot, int index)
+    public SaveLoadItemPack(Node slot, int number)
     {
-        (group, this.index) = (slot, index);
+        (_canvasGroup, index) = (slot, number);
         face = slot.Find<Button>("Face");
-        face.Clicked += () => (currentMode == SLMode.Save ? AskToSave : (Action)AskToLoad)();
+        face.Clicked += OnClick;
         deleteBtn = slot.TryFind("DeleteBtn") as Button;
         deleteBtn?.Clicked += () => ConfirmWarningPanel.Instance.ShowPanel("确定要删除该存档吗?", DeleteThisShit);
     }
@@ -40,15 +40,15 @@ public sealed class SaveLoadItemPack
     public void Reset(SLMode mode)
     {
         currentMode = mode;
-        group.KillTweens();
-        (group.Alpha, group.Interactable) = (0, false);
+        _canvasGroup.KillTweens();
+        (_canvasGroup.Alpha, _canvasGroup.Interactable) = (0, false);
         InitText();
     }
 
     public void Reveal()
     {
-        (group.Interactable, face.Interactable) = (true, IsClickable);
-        group.TweenAlpha(IsClickable ? 1 : GreyedAlpha, Theme.FadeTime);
+        (_canvasGroup.Interactable, face.Interactable) = (true, IsClickable);
+        _canvasGroup.TweenAlpha(IsClickable ? 1 : GreyedAlpha, Theme.FadeTime);
     }
 
     void InitText()
@@ -63,6 +63,14 @@ public sealed class SaveLoadItemPack
         };
         face.Find<Picture>("View").Sprite = contents.Game is { } saved ? SpriteManager.Instance.GetYizhanDesSprite(saved.currentMap) : null;
         deleteBtn?.Visible = !contents.IsEmpty;
+    }
+
+    void OnClick()
+    {
+        if (currentMode == SLMode.Save)
+            AskToSave();
+        else
+            AskToLoad();
     }
 
     void AskToSave()

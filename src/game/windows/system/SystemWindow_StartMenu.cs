@@ -6,7 +6,7 @@ public sealed class SystemWindow_StartMenu : Component
     Node mainTrans => Node.Find("Main");
     Node settings => Node.Find("Settings");
     SaveLoadPack_System_StartMenu saveLoadPack => mainTrans.Find<SaveLoadPack_System_StartMenu>("SavePack");
-    SettingPack_System settingPack => settings.Find<SettingPack_System>("SettingPack");
+    SettingPack_System _settingPackSystem => settings.Find<SettingPack_System>("SettingPack");
 
     public static Node Build() => new Node("SystemPack_StartMenu")
     {
@@ -23,7 +23,7 @@ public sealed class SystemWindow_StartMenu : Component
         foreach (var dialog in new[] { mainTrans, settings })
             dialog.Find<Button>("Close").Clicked += () => Node.Visible = false;
         saveLoadPack.Init();
-        settingPack.Init();
+        _settingPackSystem.Init();
     }
 
     /// <param name="index">0 for the slots, any other for the settings.</param>
@@ -33,6 +33,6 @@ public sealed class SystemWindow_StartMenu : Component
         if (index == 0)
             saveLoadPack.InitPanel();
         else
-            settingPack.InitPanel();
+            _settingPackSystem.InitPanel();
     }
 }

@@ -1,7 +1,7 @@
 namespace Sanzhao.Windows;
 
-/// <summary>A slot that shows a manual by its emblem.</summary>
-public sealed class ManualSlot(Node node)
+/// <summary>A slot that shows a manual by its emblem, on the hero's sheet, in practise and in the halls.</summary>
+public sealed class SkillSlot_CharWindow(Node node)
 {
     public SlotFace Face { get; } = new(node);
 
@@ -10,7 +10,7 @@ public sealed class ManualSlot(Node node)
 
     public CardInfo Manual => DataBaseAccess.AllMiji[id];
 
-    public static List<ManualSlot> AllIn(Node grid) => [.. grid.Children.Select(child => new ManualSlot(child))];
+    public static List<SkillSlot_CharWindow> AllIn(Node grid) => [.. grid.Children.Select(child => new SkillSlot_CharWindow(child))];
 
     /// <param name="skillID">None empties the slot.</param>
     public void SetSkill(string? skillID)
