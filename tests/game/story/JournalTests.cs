@@ -15,6 +15,9 @@ public sealed class JournalTests : InAStory
         player.Press(Key.Q);
         Look("第一章\n第二章", "ChaptTabs");
         Look("详情:\n到了江陵\n(等待后续发展)");
+        player.ClickText("支线");
+        Look("本章尚无记载", "TitleList");
+        player.ClickText("主线");
         player.ClickText("第一章");
         Look("详情:");
         player.ClickText("噩梦初醒");

@@ -67,6 +67,20 @@ public sealed class PeopleTests : InAStory
     }
 
     [Fact]
+    public void AChatThatOutlivesItsSceneBringsNoWindowBack()
+    {
+        var talk = Step(talk: Hello);
+        talk.triggerCondition = new() { startingNPC = Singer };
+        Tell(Step(new() { unlockedNPCs = { [Hut] = Singer } }), talk);
+        player.Visit(Hut);
+        player.Chat(Singer, Opening);
+        var panel = Stage.Root.FindFirst<LocationNPCWindow>()!.Node;
+        player.GoTo(Map.安永镇);
+        TryStory();
+        Assert.Equal((false, null, GameMode.Normal), (panel.Visible, player.TryFind("LeftPack"), Mode));
+    }
+
+    [Fact]
     public void AResidentOpensTheFunctionOutrightOnlyWithoutTasks()
     {
         player.Visit(Tavern);

@@ -78,5 +78,6 @@ public sealed class BagTests : AtTheWindows
         player.Open(WindowType.背包);
         player.UseItem("砒霜");
         Assert.Equal((GameMode.Over, 0, hunger), (Mode, State.health, State.Hunger));
+        Assert.Contains("砒霜", State.ownedItems.Keys);
     }
 }
