@@ -2,15 +2,17 @@ using SkiaSharp;
 
 namespace Sanzhao.Engine;
 
-/// <summary>A picture of the content. Its pixels are decoded when it is first drawn, so a run without a screen never pays for them.</summary>
+/// <summary>A picture of the content. Its pixels are decoded at the latest when it is first drawn; a run without a screen never pays for them.</summary>
 public sealed class Sprite
 {
     /// <summary>A picture that shows nothing.</summary>
     public static readonly Sprite Blank = new(null);
 
     readonly ContentFile? file;
+    readonly Lock decoding = new();
     Vector2? size;
     SKImage? image;
+    bool isWanted;
 
     internal Sprite(ContentFile? file) => this.file = file;
 
@@ -20,7 +22,14 @@ public sealed class Sprite
     /// <summary>In pixels.</summary>
     public Vector2 Size => size ??= ReadSize();
 
-    internal SKImage? Image => image ??= Size == Vector2.Zero ? null : Decode();
+    internal SKImage? Image
+    {
+        get
+        {
+            lock (decoding)
+                return image ??= Size == Vector2.Zero ? null : Decode();
+        }
+    }
 
     public override string ToString() => Name;
 
@@ -31,10 +40,30 @@ public sealed class Sprite
         return bitmap.Bytes;
     }
 
+    internal void DecodeAhead()
+    {
+        if (isWanted)
+            return;
+        isWanted = true;
+        SpriteDecoder.Add(this);
+    }
+
+    internal void DecodeIfStillWanted()
+    {
+        lock (decoding)
+        {
+            if (isWanted)
+                image ??= Decode();
+        }
+    }
+
     internal void Release()
     {
-        image?.Dispose();
-        image = null;
+        lock (decoding)
+        {
+            image?.Dispose();
+            (image, isWanted) = (null, false);
+        }
     }
 
     SKImage? Decode()

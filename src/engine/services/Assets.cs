@@ -20,7 +20,14 @@ public static class Assets
     public static bool Has(string path) =>
         PictureKinds.Concat([".ogg", ".json", ".bytes"]).Any(extension => Content.Find(path + extension) is not null);
 
-    public static Sprite? Sprite(string path) => Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
+    /// <summary>Where there is a screen, asking for a picture starts its decoding, so one that must not stall a frame is asked for early.</summary>
+    public static Sprite? Sprite(string path)
+    {
+        var sprite = Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
+        if (Stage.Host.HasScreen)
+            sprite?.DecodeAhead();
+        return sprite;
+    }
 
     /// <summary>All pictures under a folder, in ordinal order of path.</summary>
     public static List<Sprite> Sprites(string folder) =>

@@ -20,6 +20,9 @@ public sealed record Host(ContentSet Content, UserFolder UserFolder, int Seed)
     /// <summary>None plays in silence; sounds still take their time.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>Frames will be drawn, so pictures are worth decoding ahead.</summary>
+    public bool HasScreen { get; init; }
+
     /// <summary>Hears every log entry, including those that <see cref="Log.Filter"/> drops.</summary>
     public Action<LogEntry>? OnLog { get; init; }
 

@@ -27,6 +27,7 @@ public abstract class Fighter(string folder, float forward) : Component
     protected Animator thisAnimator = null!;
     Node reaction = null!;
     Picture body = null!;
+    Sprite? idle, guarding;
     bool hasFallen;
 
     public Node BloodPoint { get; private set; } = null!;
@@ -61,7 +62,7 @@ public abstract class Fighter(string folder, float forward) : Component
         Sound.Instance.PlaySfx("倒地");
         thisAnimator.Enabled = false;
         reaction.KillTweens();
-        (body.Sprite, body.Color) = (PictureOf("defense"), Wounded);
+        (body.Sprite, body.Color) = (guarding, Wounded);
         body.TweenColor(Color.Grey, 0.7f);
         Tween.Of(reaction, 0.7f, share => Recoil(120 * share, 16 * share)).Eased(Ease.OutQuint);
         Node.TweenAlpha(0, 0.6f).Delayed(0.35f);
@@ -96,28 +97,33 @@ public abstract class Fighter(string folder, float forward) : Component
         reaction = Node.Find("Reaction");
         body = reaction.Find<Picture>("Body");
         BloodPoint = Node.Find("BloodPoint");
-        var guard = new Clip(MoveTime, time => Pose(time is > 0.12f and < RecoverTime ? "defense" : "idle", Brace[time], 0), hit);
+        (idle, guarding) = (PictureOf("idle"), PictureOf("defense"));
+        var guard = new Clip(MoveTime, time => Pose(time is > 0.12f and < RecoverTime ? guarding : idle, Brace[time], 0), hit);
         thisAnimator = Node.Add(new Animator(new Clip(BreathTime, Breathe))).On("Defense", guard).On("Reset", null);
         Breathe(0);
     }
 
-    protected Clip Strike(string windup, string blow, params (float At, Action Fire)[] events) => new(
-        MoveTime,
-        time => Pose(time is < 0.1f or > RecoverTime ? "idle" : time < SpringTime ? windup : blow, Lunge[time], LungeLean[time]),
-        [(SpringTime, () => Sound.Instance.PlaySfx("挥击")), .. events]);
+    protected Clip Strike(string windup, string blow, params (float At, Action Fire)[] events)
+    {
+        var (woundUp, striking) = (PictureOf(windup), PictureOf(blow));
+        return new(
+            MoveTime,
+            time => Pose(time is < 0.1f or > RecoverTime ? idle : time < SpringTime ? woundUp : striking, Lunge[time], LungeLean[time]),
+            [(SpringTime, () => Sound.Instance.PlaySfx("挥击")), .. events]);
+    }
 
     void Breathe(float time)
     {
-        Pose("idle", 0, 0);
+        Pose(idle, 0, 0);
         float breath = MathF.Sin(time / BreathTime * MathF.Tau);
         body.Scale = new Vector2(1 - 0.004f * breath, 1 + 0.012f * breath);
     }
 
     Sprite? PictureOf(string pose) => Assets.Sprite($"Fighter/{folder}/{pose}");
 
-    void Pose(string pose, float advance, float lean)
+    void Pose(Sprite? pose, float advance, float lean)
     {
-        body.Sprite = PictureOf(pose);
+        body.Sprite = pose;
         body.Position = reaction.Find("Shadow").Position = new Vector2(advance * forward, 0);
         BloodPoint.Position = BloodPoint.Position with { X = body.Position.X };
         (body.Rotation, body.Scale) = (lean * forward, Vector2.One);
