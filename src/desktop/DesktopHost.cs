@@ -16,22 +16,37 @@ sealed class DesktopHost(Window window)
 
     public static void Play(GameDefinition game, ContentSet content, Options options)
     {
-        using var window = new Window(game.ProductName, options.UsesGl);
-        using var speakers = Speakers.TryOpen();
+        var speakers = Speakers.TryOpen();
+        var host = new Host(content, new UserFolder(options.UserDir), options.Seed)
+        {
+            Audio = speakers,
+            HasScreen = true,
+            StartTime = DateTime.Now,
+        };
+        // The game reads its tables while the graphics driver loads. From then on only this thread touches the stage.
+        var starting = Task.Run(() => Start(game, host));
+        Window? window = null;
         try
         {
-            var host = new Host(content, new UserFolder(options.UserDir), options.Seed) { Audio = speakers, StartTime = DateTime.Now };
-            Start(game, host, window);
+            window = new Window(game.ProductName, options.UsesGl);
+            if (starting.GetAwaiter().GetResult() is { } error)
+                throw window.Refuse($"The game cannot start: {RichText.Strip(error)}");
+            if (Assets.Has(IconPath))
+                window.SetIcon(Assets.Sprite(IconPath)!);
+            window.Apply(Stage.Device);
             new DesktopHost(window).Loop();
         }
         finally
         {
+            Task.WaitAny(starting);
             Stage.Stop();
+            speakers?.Dispose();
+            window?.Dispose();
         }
     }
 
-    /// <summary>An error during start-up means broken content, and a game with empty tables could spoil the player's saves.</summary>
-    static void Start(GameDefinition game, Host host, Window window)
+    /// <summary>Gives the first error, which means broken content; a game with empty tables could spoil the player's saves.</summary>
+    static string? Start(GameDefinition game, Host host)
     {
         List<string>? startErrors = [];
         try
@@ -42,13 +57,9 @@ sealed class DesktopHost(Window window)
         {
             startErrors.Add(mistake.Message);
         }
-        if (startErrors is [var first, ..])
-            throw window.Refuse($"The game cannot start: {RichText.Strip(first)}");
+        string? first = startErrors.FirstOrDefault();
         startErrors = null;
-
-        if (Assets.Has(IconPath))
-            window.SetIcon(Assets.Sprite(IconPath)!);
-        window.Apply(Stage.Device);
+        return first;
 
         void Hear(LogEntry entry)
         {

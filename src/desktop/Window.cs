@@ -30,7 +30,7 @@ sealed unsafe class Window : IDisposable
             throw new StartException($"The game's window could not be opened ({SDL_GetError()}).");
     }
 
-    Viewport Viewport
+    public Viewport Viewport
     {
         get
         {
