@@ -16,10 +16,11 @@ sealed class BenchCommand : ICommand
                 HeadlessBench.Run();
                 return 0;
             case ["--window"]:
+                ProgramBench.Run();
                 WindowBench.Run();
                 return 0;
-            case [WindowBench.FirstFrameArgument, var what]:
-                WindowBench.ShowFirstFrame(what);
+            case [ProgramBench.ChildArgument, var name] when Enum.TryParse(name, out ProgramBench.Child child):
+                ProgramBench.RunAs(child);
                 return 0;
             default:
                 return null;

@@ -7,7 +7,7 @@ static class Scenery
 
     public static Player OnTheMap()
     {
-        var player = new Player(new HeadlessHost(Game.Definition, QuietWorld.Content));
+        var player = new Player(new HeadlessHost(Game.Definition, QuietWorld.Content, equip: host => host with { HasScreen = true }));
         player.StartQuietGame();
         player.GoTo(Map.姑苏);
         player.Wait(5);

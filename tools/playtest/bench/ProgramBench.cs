@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Sanzhao.Desktop;
+
+namespace Sanzhao.Playtest.Bench;
+
+/// <summary>What only a process of its own can show, started the way the game's program starts. Each child answers with one line.</summary>
+static class ProgramBench
+{
+    public const string ChildArgument = "--child";
+
+    const int Starts = 7;
+    const string Shown = "shown";
+
+    public enum Child { Title, EmptyWindow, StillMap }
+
+    public static void Run()
+    {
+        // Taken in turns, so that whatever else the computer is doing weighs on both alike.
+        Timings game = new(), empty = new();
+        for (int time = 0; time < Starts; time++)
+        {
+            Ask(Child.Title, game);
+            Ask(Child.EmptyWindow, empty);
+        }
+        Console.WriteLine($"start: {game.Median:0} ms, {game.Median / empty.Median:0.00} times an empty window's {empty.Median:0} ms");
+        Console.WriteLine(Ask(Child.StillMap, new Timings()));
+    }
+
+    public static void RunAs(Child child)
+    {
+        using var folder = new TempFolder();
+        switch (child)
+        {
+            case Child.Title:
+                Play(Game.Definition, AwaitFirstFrame, folder);
+                break;
+            case Child.EmptyWindow:
+                ShowEmptyWindow(folder);
+                break;
+            case Child.StillMap:
+                var noStory = new TestingDatablock { isTriggerMainPlot = false, isTriggerSidePlot = false };
+                Play(Game.ForDevelopers(withTools: false, noStory), WatchStillness, folder);
+                break;
+        }
+    }
+
+    static string Ask(Child child, Timings timings)
+    {
+        using var process = new Process();
+        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}"]) { RedirectStandardOutput = true };
+        string? answer = null;
+        timings.Take(() => answer = process.Start() ? process.StandardOutput.ReadLine() : null);
+        process.WaitForExit();
+        return answer ?? throw new PlayException("The window did not open.");
+    }
+
+    static void Play(GameDefinition game, Func<IEnumerable<string?>> watch, TempFolder folder)
+    {
+        var watched = game with { BeforeFirstScene = game.BeforeFirstScene + (() => Stage.Root.Add(new Watcher(watch()))) };
+        DesktopHost.Play(watched, Repository.Content, new Options { UserDir = folder.Path });
+    }
+
+    static void ShowEmptyWindow(TempFolder folder)
+    {
+        using var window = new Window("empty", usesGl: true);
+        var nothing = new GameDefinition("empty", typeof(Stage).Assembly, [new Scene("empty", 0, () => [])], "", "");
+        Stage.Start(nothing, new Host(ContentSet.FromFolder(folder.Path), new UserFolder(folder.Path), Seed: 0));
+        window.Draw();
+        Console.WriteLine(Shown);
+    }
+
+    /// <summary>The second update comes when the first frame has been drawn.</summary>
+    static IEnumerable<string?> AwaitFirstFrame() => [null, Shown];
+
+    static IEnumerable<string?> WatchStillness()
+    {
+        const double SettlingSeconds = 10, WatchedSeconds = 10;
+        while (Clock.RealTime < SettlingSeconds)
+            yield return null;
+        var (revision, used, since) = (Stage.Revision, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        while (Clock.RealTime < SettlingSeconds + WatchedSeconds)
+            yield return null;
+        double share = (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(since);
+        yield return $"still map in the window: {Stage.Revision - revision} changes to draw, {share:0.0%} of one core";
+    }
+
+    /// <summary>Takes one step of a watch in every frame, and ends the game with the first answer that it gives.</summary>
+    sealed class Watcher(IEnumerable<string?> watch) : Component
+    {
+        readonly IEnumerator<string?> steps = watch.GetEnumerator();
+
+        protected override void OnUpdate()
+        {
+            if (!steps.MoveNext() || steps.Current is not { } answer)
+                return;
+            Console.WriteLine(answer);
+            Stage.Quit();
+        }
+    }
+}
