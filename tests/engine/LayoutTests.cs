@@ -19,17 +19,14 @@ public class LayoutTests
     }
 
     [Fact]
-    public void AGridFillsRowByRowAndReparentingCanKeepThePlaceOnScreen()
+    public void AGridFillsRowByRowAndACameraCentresItsFocus()
     {
         var grid = new Grid("Grid", columns: 2, gap: 10) { Enumerable.Range(0, 3).Select(_ => new Node().Sized(50, 20)) }.At(Anchor.BottomRight);
-        var camera = new Camera("Camera") { Zoom = 2, Focus = new(100, 0) };
+        var camera = new Camera("Camera") { Focus = new(100, 0) };
         using var host = TestStage.Showing(grid, camera);
-        var third = grid.Children[2];
+
         Assert.Equal(new Rect(1810, 1060, 1860, 1080), third.CanvasBounds);
 
-        third.MoveUnder(camera);
-
-        Assert.Equal(new Rect(1785, 1050, 1885, 1090), third.CanvasBounds);
         Assert.Equal(Stage.CanvasSize / 2, camera.ToCanvas(Stage.CanvasSize / 2 + camera.Focus));
     }
 

@@ -80,7 +80,6 @@ public sealed class TimeTests : IDisposable
         host.Wait(20);
 
         Assert.Equal(["blade", "hit", "end"], fired);
-        Assert.False(animator.IsBusy);
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Sanzhao.Engine;
 /// <summary>How long a node is along one axis: a fixed length, as long as its content, or as long as its parent less two margins.</summary>
 public readonly record struct Extent(ExtentKind Kind, float Length = 0, float Before = 0, float After = 0)
 {
-    public static readonly Extent Fit = new(ExtentKind.Fit);
-
     public static Extent Fill(float before = 0, float after = 0) => new(ExtentKind.Fill, 0, before, after);
 
     public static implicit operator Extent(float length) => new(ExtentKind.Fixed, length);

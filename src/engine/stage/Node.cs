@@ -90,16 +90,6 @@ public partial class Node(string name = "") : IEnumerable
         return child;
     }
 
-    /// <summary>Moves under a new parent without moving on the screen.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var place = CanvasPosition;
-        parent.Add(this);
-        CanvasPosition = place;
-    }
-
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The descendant at a path of names such as "Health/BarBG/BarFill", hidden or not.</summary>

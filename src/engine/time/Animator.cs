@@ -15,9 +15,6 @@ public sealed class Animator(Clip? resting = null) : Component
     float time;
     int nextEvent, takes;
 
-    /// <summary>True while a triggered clip is playing.</summary>
-    public bool IsBusy => playing is not null;
-
     /// <summary>Names a clip. A trigger without one returns to rest.</summary>
     public Animator On(string trigger, Clip? clip)
     {
@@ -61,8 +58,6 @@ public sealed class Animator(Clip? resting = null) : Component
 /// <summary>A value given at a few moments, in order of time, and eased between them.</summary>
 public sealed class Keyframes(params (float At, float Value)[] keys)
 {
-    public Ease Ease { get; init; } = Ease.InOutSine;
-
     public float this[float time]
     {
         get
@@ -73,7 +68,7 @@ public sealed class Keyframes(params (float At, float Value)[] keys)
             {
                 var (from, to) = (keys[index - 1], keys[index]);
                 if (time < to.At)
-                    return float.Lerp(from.Value, to.Value, Ease.At((time - from.At) / (to.At - from.At)));
+                    return float.Lerp(from.Value, to.Value, Ease.InOutSine.At((time - from.At) / (to.At - from.At)));
             }
             return keys[^1].Value;
         }

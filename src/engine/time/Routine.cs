@@ -1,13 +1,11 @@
 namespace Sanzhao.Engine;
 
 /// <summary>What a routine yields to pause. It resumes on a later frame, never the same one.</summary>
-public readonly record struct Wait(float Duration, bool InRealTime)
+public readonly record struct Wait(float Duration)
 {
     public static readonly Wait NextFrame = default;
 
-    public static Wait Seconds(float seconds) => new(seconds, false);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, true);
+    public static Wait Seconds(float seconds) => new(seconds);
 }
 
 /// <summary>A sequence of steps spread over frames, started with <see cref="Component.Run"/>.</summary>
@@ -55,7 +53,7 @@ public sealed class Routine
         for (int index = 0; index < running.Count; index++)
         {
             var routine = running[index];
-            if (routine.IsRunning && routine.pausedInFrame < Clock.Frame && Clock.HasReached(routine.resumesAt, routine.steps.Current.InRealTime))
+            if (routine.IsRunning && routine.pausedInFrame < Clock.Frame && Clock.HasReached(routine.resumesAt, real: false))
                 routine.Resume();
         }
         running.RemoveAll(static routine => !routine.IsRunning);
@@ -73,7 +71,7 @@ public sealed class Routine
                 return;
             }
             pausedInFrame = Clock.Frame;
-            resumesAt = Clock.Read(steps.Current.InRealTime) + steps.Current.Duration;
+            resumesAt = Clock.Time + steps.Current.Duration;
         }
         catch (Exception error)
         {

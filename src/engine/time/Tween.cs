@@ -14,7 +14,7 @@ public sealed class Tween
     double startsAt = Clock.Time;
     Ease ease;
     bool inRealTime, stopped;
-    Action? stepped, completed;
+    Action? completed;
 
     Tween(Node owner, float duration, Action<float> apply) => (this.owner, this.duration, this.apply) = (owner, duration, apply);
 
@@ -52,12 +52,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween OnStep(Action action)
-    {
-        stepped += action;
-        return this;
-    }
-
     public Tween Then(Action? action)
     {
         completed += action;
@@ -74,7 +68,6 @@ public sealed class Tween
             return;
         stopped = true;
         apply(1);
-        stepped?.Invoke();
         completed?.Invoke();
     }
 
@@ -108,7 +101,6 @@ public sealed class Tween
             else if (Clock.Read(inRealTime) >= startsAt)
             {
                 apply(ease.At((float)((Clock.Read(inRealTime) - startsAt) / duration)));
-                stepped?.Invoke();
             }
         }
         catch (Exception error)

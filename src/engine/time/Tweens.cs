@@ -38,13 +38,15 @@ public static class Tweens
     public static Tween TweenScale(this Node node, Vector2 scale, float duration) =>
         Between(node, node.Scale, scale, duration, value => node.Scale = value);
 
-    /// <summary>Shakes the scale by up to <paramref name="strength"/>, with so many swings a second, and dies down to where it began.</summary>
-    public static Tween PunchScale(this Node node, float strength, float duration, int vibrations = 10)
+    /// <summary>Shakes the scale by up to <paramref name="strength"/> and dies down to where it began.</summary>
+    public static Tween PunchScale(this Node node, float strength, float duration)
     {
+        const int SwingsPerSecond = 10;
         var rest = node.Scale;
-        float swings = Math.Max(1, MathF.Round(vibrations * duration));
-        return Tween.Of(node, duration, time => node.Scale = rest + new Vector2(strength * (1 - time) * MathF.Sin(time * swings * MathF.PI)))
-            .Eased(Ease.Linear);
+        float swings = Math.Max(1, MathF.Round(SwingsPerSecond * duration));
+        return Tween.Of(node, duration, time => node.Scale = rest + new Vector2(Swing(time))).Eased(Ease.Linear);
+
+        float Swing(float time) => strength * (1 - time) * MathF.Sin(time * swings * MathF.PI);
     }
 
     /// <summary>Changes a parameter of the picture's present material.</summary>

@@ -48,7 +48,7 @@ public class Row : Container
 {
     public Row(string name, float gap = 0, Vector2? align = null) : base(name) => (Gap, Align) = (gap, align ?? Engine.Anchor.Left);
 
-    public float Gap { get; set => ChangeShape(ref field, value); }
+    float Gap { get; }
 
     private protected override float ContentWidth() => Span(Items.Select(OwnWidth), Gap) + Padding.Horizontal;
 
@@ -70,7 +70,7 @@ public class Column : Container
 {
     public Column(string name, float gap = 0, Vector2? align = null) : base(name) => (Gap, Align) = (gap, align ?? Engine.Anchor.Top);
 
-    public float Gap { get; set => ChangeShape(ref field, value); }
+    float Gap { get; }
 
     private protected override float ContentWidth() => Items.Select(OwnWidth).DefaultIfEmpty().Max() + Padding.Horizontal;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Sanzhao.Engine;
 
 /// <summary>Where the shown part of a partly filled graphic begins.</summary>
-public enum FillFrom { Left, Right, Bottom, Top, Clockwise, Anticlockwise }
+public enum FillFrom { Left, Right, Top, Clockwise, Anticlockwise }
 
 /// <summary>A node that draws something in a colour. It lets the pointer through unless it is made to take it.</summary>
 public abstract class Graphic(string name) : Node(name)
@@ -57,8 +57,7 @@ public abstract class Graphic(string name) : Node(name)
         {
             FillFrom.Left => new SKRect(0, 0, Width * FillAmount, Height),
             FillFrom.Right => new SKRect(Width * (1 - FillAmount), 0, Width, Height),
-            FillFrom.Top => new SKRect(0, 0, Width, Height * FillAmount),
-            _ => new SKRect(0, Height * (1 - FillAmount), Width, Height),
+            _ => new SKRect(0, 0, Width, Height * FillAmount),
         });
     }
 }

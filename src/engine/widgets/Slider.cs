@@ -1,6 +1,6 @@
 namespace Sanzhao.Engine;
 
-/// <summary>Picks a number by pressing or dragging along its width.</summary>
+/// <summary>Picks a number from 0 to 1 by pressing or dragging along its width.</summary>
 public sealed class Slider : Node
 {
     readonly Graphic fill;
@@ -20,10 +20,6 @@ public sealed class Slider : Node
     /// <summary>Raised by the player and by setting <see cref="Value"/>, but not by <see cref="SetQuietly"/>.</summary>
     public event Action<float>? Changed;
 
-    public float Min { get; private set; }
-    public float Max { get; private set; } = 1;
-    public bool WholeNumbers { get; set; }
-
     public float Value
     {
         get => current;
@@ -38,27 +34,21 @@ public sealed class Slider : Node
 
     private protected override Shade Shade => Interactable ? Shade.None : Shade.Disabled;
 
-    public void SetRange(float min, float max)
-    {
-        (Min, Max) = (min, Math.Max(min, max));
-        Value = current;
-    }
-
     public void SetQuietly(float value)
     {
-        current = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+        current = Math.Clamp(value, 0, 1);
         Show();
     }
 
     void FollowPointer()
     {
         if (Input.IsHeld(MouseButton.Left) && CanBePressed)
-            Value = float.Lerp(Min, Max, FromCanvas(Input.Pointer).X / Width);
+            Value = FromCanvas(Input.Pointer).X / Width;
     }
 
     void Show()
     {
-        fill.FillAmount = Max > Min ? (current - Min) / (Max - Min) : 0;
+        fill.FillAmount = current;
         handle.Anchor = new(fill.FillAmount, 0.5f);
     }
 }

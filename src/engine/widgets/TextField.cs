@@ -19,8 +19,6 @@ public sealed class TextField : Picture
         Show();
     }
 
-    public event Action<string>? Changed;
-
     public string Text
     {
         get;
@@ -30,7 +28,6 @@ public sealed class TextField : Picture
                 return;
             field = value;
             Show();
-            Changed?.Invoke(value);
         }
     } = "";
 

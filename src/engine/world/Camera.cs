@@ -12,13 +12,7 @@ public sealed class Camera : Node
         set
         {
             field = value;
-            Position = -value * Zoom;
+            Position = -value;
         }
-    }
-
-    public float Zoom
-    {
-        get => Scale.X;
-        set => (Scale, Position) = (new(value), -Focus * value);
     }
 }

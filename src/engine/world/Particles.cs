@@ -33,9 +33,6 @@ public sealed class Particles : Node
             Emit(age: count / style.Rate);
     }
 
-    /// <summary>No more are born; those in the air live out their time.</summary>
-    public void Stop() => emittingFor = 0;
-
     private protected override void Paint(Painter painter)
     {
         if (alive.Count == 0 || style.Sprite?.Image is not { } image)
