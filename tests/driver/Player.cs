@@ -73,8 +73,8 @@ public sealed class Player(HeadlessHost host)
     public void Click(string path, MouseButton button = MouseButton.Left) => Click(Reachable(Matching(path), path), button);
 
     /// <summary>Clicks the topmost reachable widget that shows exactly this text, or else one whose text contains it.</summary>
-    public void ClickText(string text, MouseButton button = MouseButton.Left) =>
-        Click(Reachable(Labels.Where(label => label.PlainText.Contains(text)).OrderBy(label => label.PlainText == text), text), button);
+    public void ClickText(string text) =>
+        Click(Reachable(Labels.Where(label => label.PlainText.Contains(text)).OrderBy(label => label.PlainText == text), text));
 
     public void Click(Node node, MouseButton button = MouseButton.Left)
     {
@@ -83,11 +83,11 @@ public sealed class Player(HeadlessHost host)
         Release(button);
     }
 
-    public void ClickAt(Vector2 point, MouseButton button = MouseButton.Left)
+    public void ClickAt(Vector2 point)
     {
         MoveTo(point);
-        PressDown(button);
-        Release(button);
+        PressDown();
+        Release();
     }
 
     public void Drag(Node from, Node to) => Drag(from, to.CanvasBounds.Centre);

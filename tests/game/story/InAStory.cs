@@ -1,19 +1,16 @@
+using Sanzhao.Tests.UI;
+
 namespace Sanzhao.Tests.Story;
 
 /// <summary>A game on the first map with everything unlocked, in which a test tells a small story of its own.</summary>
-public abstract class InAStory : IDisposable
+public abstract class InAStory : OnTheMap
 {
     protected const FlowName Opening = FlowName.噩梦初醒, Sequel = FlowName.寻隐者不遇, Errand = FlowName.鲫鱼汤, OtherErrand = FlowName.锻刀;
     protected const TalkID Hello = TalkID.初见铁拐李, Farewell = TalkID.第一段主角苏醒, Question = TalkID.第二段梦醒时分;
     protected const WindowType Tavern = WindowType.八方酒馆, Hut = WindowType.神秘老者;
 
-    protected readonly HeadlessHost host = new(Game.Definition, QuietWorld.Content) { FrameSeconds = 0.05f };
-    protected readonly Player player;
-
-    protected InAStory()
+    protected InAStory() : base(frameSeconds: 0.05f)
     {
-        player = new Player(host);
-        player.StartQuietGame();
         Script(Hello, Says("你好"));
         Script(Farewell, Says("再会"));
         Script(Question, Says("去哪里"));
@@ -21,20 +18,11 @@ public abstract class InAStory : IDisposable
         DataBaseAccess.plotDialogs[$"{Question}"].endText.Choose = ["向东", "向西"];
     }
 
-    protected static GameData State => GameData.Current;
-    protected static GameMode Mode => GameManager.Instance.GameMode;
     protected static NPCManager People => GameManager.Instance.nPCsManager;
     protected static FlowProgress MainProgress => State.mainPlotProgress;
-    protected static IEnumerable<string> Notices => WarningMsgManager.Instance.Lines.Select(RichText.Strip);
 
     /// <summary>A node that never runs, for a story to come to rest at.</summary>
     protected static FlowNode Rest => new() { triggerCondition = new() { minDay = 9999 } };
-
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static DialogueText Says(string text, CharName speaker = CharName.胭脂) => new() { TalkText = text, HeroID = (int)speaker };
 

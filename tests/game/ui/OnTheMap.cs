@@ -6,14 +6,16 @@ public abstract class OnTheMap : IDisposable
     protected readonly HeadlessHost host = new(Game.Definition, QuietWorld.Content);
     protected readonly Player player;
 
-    protected OnTheMap()
+    protected OnTheMap(float? frameSeconds = null)
     {
+        host.FrameSeconds = frameSeconds ?? host.FrameSeconds;
         player = new Player(host);
         player.StartQuietGame();
     }
 
-    protected static GameData State => GameManager.Instance.GameData;
+    protected static GameData State => GameData.Current;
     protected static GameMode Mode => GameManager.Instance.GameMode;
+    protected static IEnumerable<string> Notices => WarningMsgManager.Instance.Lines.Select(RichText.Strip);
 
     public void Dispose()
     {

@@ -5,8 +5,6 @@ namespace Sanzhao.Tests.Windows;
 /// <summary>A hero on a quiet map, and a few made-up things for him to own.</summary>
 public abstract class AtTheWindows : OnTheMap
 {
-    protected static IEnumerable<string> Notices => WarningMsgManager.Instance.Lines.Select(RichText.Strip);
-
     protected static SupplyInfo Supply(string id, ItemType type = ItemType.Food, params string[] materials)
     {
         var supply = Known(id, new SupplyInfo { type = type, craftingMat = [.. materials] });
