@@ -25,8 +25,7 @@ public class LayoutTests
         var camera = new Camera("Camera") { Focus = new(100, 0) };
         using var host = TestStage.Showing(grid, camera);
 
-        Assert.Equal(new Rect(1810, 1060, 1860, 1080), third.CanvasBounds);
-
+        Assert.Equal(new Rect(1810, 1060, 1860, 1080), grid.Children[2].CanvasBounds);
         Assert.Equal(Stage.CanvasSize / 2, camera.ToCanvas(Stage.CanvasSize / 2 + camera.Focus));
     }
 
