@@ -3,7 +3,9 @@ using Sanzhao.Devtools.Checks;
 
 namespace Sanzhao.Desktop;
 
-/// <summary>The developer's jobs that need the game's tables but no window. They run in a throwaway game, far from the player's saves.</summary>
+/// <summary>
+/// The developer's jobs that need the game's tables but no window. They run in a throwaway game, far from the player's saves.
+/// </summary>
 static class Offline
 {
     public static void CheckData(ContentSet content, int seed)

@@ -1,6 +1,8 @@
 namespace Sanzhao.Desktop;
 
-/// <summary>The default sound device. Every voice is a stream of its own, so a new volume is heard at once however much is queued.</summary>
+/// <summary>
+/// The default sound device. Every voice is a stream of its own, so a new volume is heard at once however much is queued.
+/// </summary>
 sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, IDisposable
 {
     /// <summary>None when there is no device; the game then plays in silence.</summary>

@@ -20,7 +20,8 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="content">The shipped content by default.</param>
     /// <param name="userFolder">By default a new, empty one that is removed afterwards.</param>
     /// <param name="equip">Gives the host devices that it otherwise lacks.</param>
-    public HeadlessHost(GameDefinition game, ContentSet? content = null, int seed = 1, UserFolder? userFolder = null, Func<Host, Host>? equip = null)
+    public HeadlessHost(
+        GameDefinition game, ContentSet? content = null, int seed = 1, UserFolder? userFolder = null, Func<Host, Host>? equip = null)
     {
         // A run whose set-up threw never reached its Dispose, and must not take the next run down with it.
         Stage.Stop();

@@ -1,7 +1,8 @@
 namespace Sanzhao.Driver;
 
 /// <summary>
-/// Plays with only what a person has: eyes, a pointer, keys and patience. A widget that is hidden, covered or off the screen cannot be used.
+/// Plays with only what a person has: eyes, a pointer, keys and patience.
+/// A widget that is hidden, covered or off the screen cannot be used.
 /// Widgets are named by the end of their path ("Close", "RightPanel/Forge") or by a text that they show.
 /// </summary>
 public sealed class Player(HeadlessHost host)
@@ -64,7 +65,8 @@ public sealed class Player(HeadlessHost host)
     public void Hover(string path) => Hover(Reachable(Matching(path), path));
 
     public void Hover(Node node) =>
-        MoveTo(TryAim(node) ?? throw Stuck($"{node.Path} cannot be reached; there is {Input.NodeAt(node.CanvasBounds.Centre)?.Path ?? "nothing"}."));
+        MoveTo(TryAim(node)
+            ?? throw Stuck($"{node.Path} cannot be reached; there is {Input.NodeAt(node.CanvasBounds.Centre)?.Path ?? "nothing"}."));
 
     public void PressDown(MouseButton button = MouseButton.Left) => Do(new InputEvent.Press(button, IsDown: true));
 
@@ -181,7 +183,8 @@ public sealed class Player(HeadlessHost host)
         names.IsEmpty || (node is not null && node.Name == names[^1] && EndsWith(node.Parent, names[..^1]));
 
     Node Reachable(IEnumerable<Node> candidates, string wanted) =>
-        candidates.LastOrDefault(node => TryAim(node) is not null) ?? candidates.LastOrDefault() ?? throw Stuck($"{wanted} is not on the screen.");
+        candidates.LastOrDefault(node => TryAim(node) is not null) ?? candidates.LastOrDefault()
+            ?? throw Stuck($"{wanted} is not on the screen.");
 
     void Do(InputEvent input)
     {

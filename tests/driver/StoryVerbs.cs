@@ -17,7 +17,8 @@ public static class StoryVerbs
         public List<WindowType> SideMarkers => [.. Stage.Root.FindFirst<BaseScene>()?.ShownPlotHint_Side.Keys ?? []];
 
         /// <summary>Whether a place or a function is on offer, and not greyed out.</summary>
-        public bool CanOpen(WindowType type) => GameData.Current.UnlockedButtons.Contains(type) && !GameData.Current.DeactiveButtons.Contains(type);
+        public bool CanOpen(WindowType type) =>
+            GameData.Current.UnlockedButtons.Contains(type) && !GameData.Current.DeactiveButtons.Contains(type);
 
         /// <summary>Presses a place on the map, which opens its window or begins a scene.</summary>
         public void Visit(WindowType place) => player.ClickWhenReady($"Places/{place}");

@@ -80,8 +80,11 @@ public static class StoryWalk
     }
 
     /// <summary>The map of the place where the main story waits, unless several maps have that place.</summary>
-    static Map? HomeOfTheStory() => StoryFlowSystem.CurrentNode(State.mainPlotProgress)?.triggerCondition?.stratingLocations is [var awaited]
-        && PlaceTable.Load().Find(place => place.type == awaited || place.subLocations.Contains(awaited))?.spots is [var spot] ? spot.map : null;
+    static Map? HomeOfTheStory() =>
+        StoryFlowSystem.CurrentNode(State.mainPlotProgress)?.triggerCondition?.stratingLocations is [var awaited]
+        && PlaceTable.Load().Find(place => place.type == awaited || place.subLocations.Contains(awaited))?.spots is [var spot]
+            ? spot.map
+            : null;
 
     static void FollowSideStory(Player player, FlowProgress side)
     {

@@ -21,7 +21,8 @@ public class LayoutTests
     [Fact]
     public void AGridFillsRowByRowAndACameraCentresItsFocus()
     {
-        var grid = new Grid("Grid", columns: 2, gap: 10) { Enumerable.Range(0, 3).Select(_ => new Node().Sized(50, 20)) }.At(Anchor.BottomRight);
+        var grid = new Grid("Grid", columns: 2, gap: 10) { Enumerable.Range(0, 3).Select(_ => new Node().Sized(50, 20)) }
+            .At(Anchor.BottomRight);
         var camera = new Camera("Camera") { Focus = new(100, 0) };
         using var host = TestStage.Showing(grid, camera);
 

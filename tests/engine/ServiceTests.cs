@@ -55,7 +55,8 @@ public class ServiceTests
     public void ALoopingClipIsStreamedPastItsEndAndAPlainOneStopsOnTime()
     {
         var (player, device) = (new AudioPlayer { Volume = 0.5f, Loops = true }, new HungryDevice());
-        using var host = new HeadlessHost(TestStage.Define(new Scene("Only", 0, () => [new Node { player }])), equip: bare => bare with { Audio = device });
+        using var host = new HeadlessHost(
+            TestStage.Define(new Scene("Only", 0, () => [new Node { player }])), equip: bare => bare with { Audio = device });
         var clip = player.Clip = Assets.Clip("Sound/翻页")!;
 
         player.Play();

@@ -107,7 +107,8 @@ public sealed class ShowcaseTests : IDisposable
         new Picture("Greyed", Card) { Material = new("Shaders/Wipe") { ["edge"] = 1, ["grey"] = 1 } }.Sized(138, 192),
         new Box("Linear", Gold) { FillAmount = 0.6f, CornerRadius = 12 }.Sized(200, 40),
         new Box("Radial", Gold) { FillAmount = 0.6f, FillFrom = FillFrom.Clockwise }.Sized(140, 140),
-        new Camera("Camera") { new Particles("Sparks", new(Card) { Rate = 30, Speed = (40, 90), Spin = 90 }, playsAtOnce: true) }.Sized(160, 160),
+        new Camera("Camera") { new Particles("Sparks", new(Card) { Rate = 30, Speed = (40, 90), Spin = 90 }, playsAtOnce: true) }
+            .Sized(160, 160),
     ];
 
     static Node[] Controls()
@@ -120,7 +121,8 @@ public sealed class ShowcaseTests : IDisposable
             Push("Lit"),
             disabled,
             new Toggle("Toggle", null, new Box("Mark", Gold).Fill(12)) { Frame() }.Sized(60, 60),
-            new Slider("Slider", Frame(), new Box("Fill", Gold).Fill(), new Box("Handle", Color.White).Sized(16, 44)) { Value = 0.3f }.Sized(240, 20),
+            new Slider("Slider", Frame(), new Box("Fill", Gold).Fill(), new Box("Handle", Color.White).Sized(16, 44)) { Value = 0.3f }
+                .Sized(240, 20),
             new DropDown("DropDown", null, new Label("Caption"), Push) { Options = ["安永镇", "江陵", "姑苏"] }.With(Frame()).Sized(240, 60),
             new TextField("Field", null, new Label("Text").Fill(), "输入") { Frame() }.Sized(240, 60),
         ];
@@ -131,7 +133,8 @@ public sealed class ShowcaseTests : IDisposable
         new Column("Rows") { Enumerable.Range(1, 20).Select(row => new Label("Row", $"第{row}行", 30)) }.FillAcross(),
         new ScrollBar("Bar", Frame(), new Box("Thumb", Gold).Wide(20)).Wide(20).FillDown().At(Anchor.Right)).Sized(260, 240);
 
-    static Button Push(string name) => new Button(name) { new Box("Face", Color.Parse("#B5382A")).Fill(), new Label("Caption", name) }.Sized(240, 60);
+    static Button Push(string name) =>
+        new Button(name) { new Box("Face", Color.Parse("#B5382A")).Fill(), new Label("Caption", name) }.Sized(240, 60);
 
     static Box Frame() => new Box("Frame", Color.White) { Outline = 2 }.Fill();
 

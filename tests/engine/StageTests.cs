@@ -10,16 +10,19 @@ public class StageTests
         var kept = new Node("Kept") { new Spy("kept", heard) };
         kept.KeepAcrossScenes();
         var game = TestStage.Define(
-            new Scene("First", 0, () => [kept, new Node("Old") { new Spy("old", heard), new Node("Hidden") { new Spy("hidden", heard) }.Hidden() }]),
+            new Scene("First", 0, () =>
+                [kept, new Node("Old") { new Spy("old", heard), new Node("Hidden") { new Spy("hidden", heard) }.Hidden() }]),
             new Scene("Second", 1, () => [new Node("New") { new Spy("new", heard) }]));
-        using var host = new HeadlessHost(game with { BeforeFirstScene = () => Stage.SceneLoaded += scene => heard.Add($"loaded {scene.Name}") });
+        using var host = new HeadlessHost(
+            game with { BeforeFirstScene = () => Stage.SceneLoaded += scene => heard.Add($"loaded {scene.Name}") });
         Assert.Equal(["kept create", "old create", "hidden create", "loaded First"], Heard());
 
         Stage.LoadScene("Second");
         Assert.Equal("First", Stage.Scene.Name);
         host.Step();
         Assert.Equal(
-            ["kept start", "old start", "kept update", "old update", "old destroy", "hidden destroy", "new create", "loaded Second"], Heard());
+            ["kept start", "old start", "kept update", "old update", "old destroy", "hidden destroy", "new create", "loaded Second"],
+            Heard());
 
         host.Step();
         Assert.Equal(["new start", "kept update", "new update"], Heard());

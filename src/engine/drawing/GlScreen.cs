@@ -31,7 +31,8 @@ public sealed class GlScreen : IDisposable
         if (surface is null || size != viewport)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
         }
         Painter.DrawStage(surface.Canvas, viewport);

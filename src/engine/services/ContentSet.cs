@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Sanzhao.Engine;
 
-/// <summary>The files that the game may load, by path with forward slashes. Tests derive variants with files replaced or left out.</summary>
+/// <summary>
+/// The files that the game may load, by path with forward slashes. Tests derive variants with files replaced or left out.
+/// </summary>
 public sealed class ContentSet
 {
     readonly ImmutableSortedDictionary<string, ContentFile> files;

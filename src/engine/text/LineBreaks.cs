@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Sanzhao.Engine;
 
-/// <summary>Where a line of Chinese text may end: almost anywhere, but not inside a Latin word or number, nor against punctuation.</summary>
+/// <summary>
+/// Where a line of Chinese text may end: almost anywhere, but not inside a Latin word or number, nor against punctuation.
+/// </summary>
 static class LineBreaks
 {
     const string Closing = "，。、；：？！）》〉」』】”’…—·～％,.;:?!)]}% ";

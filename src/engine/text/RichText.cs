@@ -54,7 +54,8 @@ public static partial class RichText
                     break;
                 case "quad":
                     float height = Number(Attribute(value, "size")) ?? sizes.Peek();
-                    marks.Add(new(new Rune('\uFFFC'), height, null, false, Attribute(value, "name"), Number(Attribute(value, "width")) ?? 1));
+                    float aspect = Number(Attribute(value, "width")) ?? 1;
+                    marks.Add(new(new Rune('\uFFFC'), height, null, false, Attribute(value, "name"), aspect));
                     break;
             }
         }

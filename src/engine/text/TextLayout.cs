@@ -82,13 +82,15 @@ sealed class TextLayout
         else if (run.Mark.Picture is { } name && label.InlinePictures?.Invoke(name)?.Image is { } image)
         {
             var frame = SKRect.Create(origin.X, origin.Y - run.Mark.Size * Ascent, run.Mark.Size * run.Mark.Aspect, run.Mark.Size);
-            painter.Canvas.DrawImage(image, frame, painter.SamplingFor(frame.Height / image.Height), painter.Tinting(Color.White with { A = label.Opacity }));
+            painter.Canvas.DrawImage(
+                image, frame, painter.SamplingFor(frame.Height / image.Height), painter.Tinting(Color.White with { A = label.Opacity }));
         }
     }
 
     static Color ColorOf(Run run, Label label) => run.Mark.Color is { } own ? own with { A = own.A * label.Opacity } : label.Color;
 
-    Vector2 OriginOf(Run run, Label label) => new Vector2(run.Left, run.Line.Baseline) + (label.Size - new Vector2(run.Line.Width, Size.Y)) * label.Align;
+    Vector2 OriginOf(Run run, Label label) =>
+        new Vector2(run.Left, run.Line.Baseline) + (label.Size - new Vector2(run.Line.Width, Size.Y)) * label.Align;
 
     /// <summary>Where the line that begins at <paramref name="start"/> ends, and where the next one begins.</summary>
     (int End, int Next) FindBreak(int start, float width)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Sanzhao.Engine;
 
-/// <summary>Particles of one style, born anywhere within the node's rectangle. They move on the game clock while the node is shown.</summary>
+/// <summary>
+/// Particles of one style, born anywhere within the node's rectangle. They move on the game clock while the node is shown.
+/// </summary>
 public sealed class Particles : Node
 {
     readonly ParticleStyle style;
@@ -52,7 +54,8 @@ public sealed class Particles : Node
         }
         var paint = painter.Solid(Color.White);
         paint.BlendMode = style.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        painter.Canvas.DrawAtlas(image, sources, placings, colors, SKBlendMode.Modulate, painter.SamplingFor(style.Size.Max / image.Width), paint);
+        painter.Canvas.DrawAtlas(
+            image, sources, placings, colors, SKBlendMode.Modulate, painter.SamplingFor(style.Size.Max / image.Width), paint);
     }
 
     // The path is a formula of the age, so a frame that is not drawn costs one addition a particle.
@@ -84,8 +87,8 @@ public sealed class Particles : Node
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(Draw(style.Direction)));
         var origin = new Vector2(random.NextSingle(), random.NextSingle()) * Size;
         float? angle = style.Angle is { } spread ? Draw(spread) : null;
-        var particle = new Particle(
-            origin, new Vector2(cosine, sine) * Draw(style.Speed), Draw(style.Life), Draw(style.Size), angle, Draw(style.Spin), Draw((0, MathF.Tau)));
+        var velocity = new Vector2(cosine, sine) * Draw(style.Speed);
+        var particle = new Particle(origin, velocity, Draw(style.Life), Draw(style.Size), angle, Draw(style.Spin), Draw((0, MathF.Tau)));
         if (age < particle.Life)
             alive.Add(particle with { Age = age });
     }

@@ -73,7 +73,9 @@ public sealed class DeveloperStartTests : IDisposable
         Assert.Equal((3, "Acc4", 2), (hero.learnedMiji["Miji0"].mijiLvl, hero.equippedAcc[AccPos.坤], hero.ownedMedi["Medi13"]));
         Assert.True(hero.fellowStates[17].isEquipped);
         Assert.Empty(setUp.Mistakes());
-        Assert.Equal(["enemyIndex: 80", "takenCards: Miji0 × 6"], new TestingDatablock { enemyIndex = 80, takenCards = [new("Miji0", 6)] }.Mistakes());
+        Assert.Equal(
+            ["enemyIndex: 80", "takenCards: Miji0 × 6"],
+            new TestingDatablock { enemyIndex = 80, takenCards = [new("Miji0", 6)] }.Mistakes());
     }
 
     [Fact]
@@ -87,7 +89,8 @@ public sealed class DeveloperStartTests : IDisposable
         GameManager.Instance.StartBattle(1, null);
         player.WaitUntil(() => player.IsFighting, "the battle");
 
-        Assert.Equal((9, 1, 1), (GameData.Current.currentDay, GameData.Current.mainPlotProgress.currentSeg, GameManager.Instance.EnemyIndex));
+        Assert.Equal(
+            (9, 1, 1), (GameData.Current.currentDay, GameData.Current.mainPlotProgress.currentSeg, GameManager.Instance.EnemyIndex));
     }
 
     [Fact]
@@ -129,7 +132,8 @@ public sealed class DeveloperStartTests : IDisposable
             return this;
         }
 
-        public object Call(string method, object[] arguments) => method == "echo" ? $"echo {arguments[0]}" : throw new MissingMethodException(method);
+        public object Call(string method, object[] arguments) =>
+            method == "echo" ? $"echo {arguments[0]}" : throw new MissingMethodException(method);
 
         public void Dispose() => Releases++;
     }

@@ -65,7 +65,8 @@ sealed class RandomBattle(int seed)
         }
         foreach (string id in random.Some(DataBaseAccess.AllMedis.Keys, 4))
             Hero.GetItem(id, 2, false);
-        foreach (var food in random.Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
+        foreach (var food in
+            random.Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
             Hero.AddSupplyEffects(food.supplyEffectType, food.ItemID, food.supplyEffectCounts);
     }
 
@@ -106,7 +107,8 @@ sealed class RandomBattle(int seed)
         if (player.ManualsInHand.Count == 0)
             return;
         var card = random.Pick(player.ManualsInHand);
-        player.DropManual(card, random.Next(CardHolderInBattle.SlotCount), onEnemy: random.Pick(card.CardInfo.mijiCardTypes) >= MijiCardTarget.EnemyAtk);
+        player.DropManual(
+            card, random.Next(CardHolderInBattle.SlotCount), onEnemy: random.Pick(card.CardInfo.mijiCardTypes) >= MijiCardTarget.EnemyAtk);
         if (player.IsFighting)
             player.Hover(player.OwnSlot(random.Next(CardHolderInBattle.SlotCount)));
     }

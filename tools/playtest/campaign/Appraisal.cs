@@ -18,7 +18,8 @@ static partial class Appraisal
     });
 
     /// <summary>A guess at what a manual does besides.</summary>
-    public static float EffectOf(CardInfo manual) => manual.PutEffect is null && manual.ActionEffect is null ? 0 : 3 + 2 * manual.chaptIndex;
+    public static float EffectOf(CardInfo manual) =>
+        manual.PutEffect is null && manual.ActionEffect is null ? 0 : 3 + 2 * manual.chaptIndex;
 
     public static float Worth(CardInfo manual) => ManualCatch().IsMatch(RichText.Strip(manual.cardAtrDes))
         ? 0
@@ -31,7 +32,8 @@ static partial class Appraisal
     public static bool IsWholesome(SupplyInfo supply) => !SupplyCatch().IsMatch(RichText.Strip(supply.supplyEffectDes));
 
     public static bool Strengthens(SupplyInfo supply) =>
-        supply.maxHealthBonus + supply.maxNeiliBonus + supply.maxTiliBonus + supply.maxhungerBonus + supply.boostMaxAtk + supply.boostMaxDef > 0;
+        supply.maxHealthBonus + supply.maxNeiliBonus + supply.maxTiliBonus + supply.maxhungerBonus
+            + supply.boostMaxAtk + supply.boostMaxDef > 0;
 
     [GeneratedRegex("损失最大|自身受到|自身虚弱|才能使用|只能用于|耗尽|失去|^.{3}降低|每有|解除")]
     private static partial Regex ManualCatch();

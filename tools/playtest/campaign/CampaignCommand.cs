@@ -37,8 +37,11 @@ sealed class CampaignCommand : ICommand
         var wanderer = new Wanderer(new Player(host), temper);
         bool finished = wanderer.PlayToTheEnd();
         var (diary, hero) = (wanderer.Diary, GameData.Current);
-        string outcome = finished ? $"{diary.Farewell} on day {hero.currentDay}" : $"stopped in chapter {diary.Pages.Keys.Max()} by {diary.LastVictor}";
-        Console.WriteLine($"seed {seed}: {outcome}, {hero.finishedPlot.Count} stories, {Clock.RealTime / watch.Elapsed.TotalSeconds:0} times real time");
+        string outcome = finished
+            ? $"{diary.Farewell} on day {hero.currentDay}"
+            : $"stopped in chapter {diary.Pages.Keys.Max()} by {diary.LastVictor}";
+        Console.WriteLine(
+            $"seed {seed}: {outcome}, {hero.finishedPlot.Count} stories, {Clock.RealTime / watch.Elapsed.TotalSeconds:0} times real time");
         pages.AddRange(diary.Pages.Values);
         return finished && $"{diary.Farewell}".EndsWith($"{temper.Trait}");
     }
@@ -48,10 +51,12 @@ sealed class CampaignCommand : ICommand
         Console.WriteLine("chapter  days  battles  ordinary won  bosses won  defeats  hungry nights  health  attack  defence  money");
         foreach (var chapter in pages.GroupBy(page => page.Chapter))
         {
-            var bouts = chapter.SelectMany(page => page.FirstTries).Where(bout => !bout.Enemy.losingBattle).ToLookup(bout => bout.Enemy.isBoss);
+            var bouts = chapter.SelectMany(page => page.FirstTries).Where(bout => !bout.Enemy.losingBattle)
+                .ToLookup(bout => bout.Enemy.isBoss);
             Console.WriteLine($"{chapter.Key,7}{Mean(page => page.Days),6:0}{Mean(page => page.FirstTries.Count),9:0}"
                 + $"{Wins(bouts[false]),14}{Wins(bouts[true]),12}{Mean(page => page.Defeats),9:0.0}{Mean(page => page.HungryNights),15:0.0}"
-                + $"{Mean(page => page.Health),8:0}{Mean(page => page.Attack),8:0}{Mean(page => page.Defence),9:0}{Mean(page => page.Money),7:0}");
+                + $"{Mean(page => page.Health),8:0}{Mean(page => page.Attack),8:0}"
+                + $"{Mean(page => page.Defence),9:0}{Mean(page => page.Money),7:0}");
 
             double Mean(Func<Page, int> figure) => chapter.Average(figure);
         }
@@ -63,7 +68,8 @@ sealed class CampaignCommand : ICommand
         {
             var enemy = bouts.First().Enemy;
             Console.WriteLine($"{enemy.id,3} {(enemy.isBoss ? "boss" : enemy.isJungle ? "wild" : ""),4} won {Wins(bouts),7}"
-                + $" in {bouts.Average(bout => bout.Turns),4:0.0} turns, for {bouts.Average(bout => bout.Loss),4:0%} of health  {enemy.name}");
+                + $" in {bouts.Average(bout => bout.Turns),4:0.0} turns,"
+                + $" for {bouts.Average(bout => bout.Loss),4:0%} of health  {enemy.name}");
         }
     }
 

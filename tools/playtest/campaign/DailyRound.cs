@@ -64,7 +64,8 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
             orderby hall.Maximum
             from place in Open(hall.Window)
             select (place, Offers: FunctionScript.GetMijiBase(hall.Kind));
-        if (isCareless || sessions == SessionsPerDay || useful.ToList() is not [var (chosen, offers), ..] || !IsFedFor(StaticData.TrainHungerCost))
+        if (isCareless || sessions == SessionsPerDay || useful.ToList() is not [var (chosen, offers), ..]
+            || !IsFedFor(StaticData.TrainHungerCost))
             return false;
         sessions++;
         if (player.TryUseFunctionOf(chosen))
@@ -77,7 +78,8 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
     /// <summary>Attack grows half as fast again as defence, and each range stays narrow.</summary>
     bool TryForge()
     {
-        if (ForgesLeft == 0 || Hero.Money < Reserve + StaticData.blackSmithCostMoney || Open(nameof(BlackSmithWindow)) is not [var forge, ..])
+        if (ForgesLeft == 0 || Hero.Money < Reserve + StaticData.blackSmithCostMoney
+            || Open(nameof(BlackSmithWindow)) is not [var forge, ..])
             return false;
         var ranges = Hero.atkAndDefInfo;
         bool attack = 2 * ranges.baseMaxAtkValue <= 3 * ranges.baseMaxDefValue;

@@ -32,7 +32,8 @@ sealed class Diary
             Pages[hero.CurrentChapter] = page = new Page(hero.CurrentChapter, hero.currentDay);
         var ranges = hero.atkAndDefInfo;
         (page.Days, page.Health, page.Money) = (hero.currentDay - page.FirstDay, hero.MaxHealth, hero.Money);
-        (page.Attack, page.Defence) = ((ranges.baseMinAtkValue + ranges.baseMaxAtkValue) / 2, (ranges.baseMinDefValue + ranges.baseMaxDefValue) / 2);
+        (page.Attack, page.Defence) =
+            ((ranges.baseMinAtkValue + ranges.baseMaxAtkValue) / 2, (ranges.baseMinDefValue + ranges.baseMaxDefValue) / 2);
         if (StoryFlowSystem.allMainStories.Values.SelectMany(flow => flow.nodes).OfType<EndingNode>()
             .Any(fork => fork.flows.ContainsValue(hero.mainPlotProgress.flowName)))
         {

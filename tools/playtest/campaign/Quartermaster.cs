@@ -89,7 +89,8 @@ sealed class Quartermaster(Player player, bool isCareless)
     {
         var manuals = Hero.learnedMiji.Keys.Select(id => DataBaseAccess.AllMiji[id]).Where(manual => Appraisal.Worth(manual) > 0)
             .OrderByDescending(Appraisal.Worth).Take(ManualsCarried).Select(manual => manual.ID).ToList();
-        var worn = Hero.ownedAccessories.OrderByDescending(id => Appraisal.Worth(DataBaseAccess.AllAccessories[id])).Zip(Enum.GetValues<AccPos>());
+        var worn = Hero.ownedAccessories.OrderByDescending(id => Appraisal.Worth(DataBaseAccess.AllAccessories[id]))
+            .Zip(Enum.GetValues<AccPos>());
         int freePlaces = GameData.MaxFellowsInBattle - Hero.fellowStates.Values.Count(fellow => fellow.isEquipped);
         List<Action> changes =
         [

@@ -123,7 +123,8 @@ sealed class Wanderer
         var page = Diary.Update();
         page.Defeats++;
         readyOnDay = Hero.currentDay + DaysOfPracticeAfterADefeat;
-        player.WaitUntil(() => Stage.Scene.Name == nameof(SceneName.Start) || player.CanClick("BlackPanel/Button"), "the end of the defeat");
+        player.WaitUntil(
+            () => Stage.Scene.Name == nameof(SceneName.Start) || player.CanClick("BlackPanel/Button"), "the end of the defeat");
         if (player.CanClick("BlackPanel/Button"))
             player.LoadSceneBy(() => player.Click("BlackPanel/Button"));
         player.Load(SaveLoadManager.AutoSlot);

@@ -64,7 +64,8 @@ sealed class Monkey : IDisposable
         hero.atkAndDefInfo.ChangeBaseMaxAtk(random.Next(900));
         foreach (var supply in random.Some(DataBaseAccess.AllSupply.Values, random.Next(80)))
             hero.GetItem(supply.ID, random.Next(1, 5), isRecipeHint: true);
-        var gear = DataBaseAccess.AllItems.Values.Where(item => item is CardInfo or AccInfo && !item.plotLoot && !hero.ownedItems.ContainsKey(item.ID));
+        var gear = DataBaseAccess.AllItems.Values
+            .Where(item => item is CardInfo or AccInfo && !item.plotLoot && !hero.ownedItems.ContainsKey(item.ID));
         foreach (var item in random.Some(gear, random.Next(30)))
             hero.GetItem(item.ID, 1, isRecipeHint: false);
     }
@@ -104,7 +105,9 @@ sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>It prefers what it has tried least, or it would spend its life in the menu and the glossary, which are always in reach.</summary>
+    /// <summary>
+    /// It prefers what it has tried least, or it would spend its life in the menu and the glossary, which are always in reach.
+    /// </summary>
     void ClickATarget(MouseButton button)
     {
         var reachable = random.Some(player.Visible<PointerTarget>(), int.MaxValue).Select(target => target.Node).Where(player.CanClick);
@@ -186,7 +189,8 @@ sealed class Monkey : IDisposable
                 throw player.Stuck($"Slot {slot} will not load: {damage}");
         }
         if (GameManager.Instance.GameMode == GameMode.Normal && GameData.Current.currentDay > 1 && random.Next(4) == 0)
-            Note("pick a fight", () => GameManager.Instance.StartBattle(random.Pick(StaticData.JungleMonstersOf(GameData.Current.CurrentChapter)), null));
+            Note("pick a fight", () =>
+                GameManager.Instance.StartBattle(random.Pick(StaticData.JungleMonstersOf(Data.CurrentChapter)), null));
     }
 
     void Note(string action, Action perform)

@@ -6,7 +6,10 @@ static class Rescue
     const float Patience = 180;
 
     static readonly string[] WaysOn =
-        ["CancelButton", "Choice0", "Choice1", "Leave", "Tutorial/Dismiss", "RewardPanel/Close", "RewardPanel/Box", "Close", "BlackPanel/Button"];
+    [
+        "CancelButton", "Choice0", "Choice1", "Leave", "Tutorial/Dismiss", "RewardPanel/Close", "RewardPanel/Box",
+        "Close", "BlackPanel/Button",
+    ];
 
     static GameMode Mode => GameManager.Instance.GameMode;
 

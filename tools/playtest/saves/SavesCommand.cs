@@ -10,13 +10,15 @@ sealed class SavesCommand : ICommand
     public string Name => "saves";
 
     public string Usage =>
-        "[--seed N] [--mutations N] [--kills N] [--resumes N]   damages slot files, kills a process while it saves, finishes from autosaves";
+        "[--seed N] [--mutations N] [--kills N] [--resumes N]   "
+        + "damages slot files, kills a process while it saves, finishes from autosaves";
 
     public int? Run(string[] args)
     {
         if (args is [WriterArgument, var folder])
             KeepSaving(folder);
-        var options = Arguments.Numbers(args, ("--seed", Random.Shared.Next(1_000_000)), ("--mutations", 500), ("--kills", 5), ("--resumes", 2));
+        var options = Arguments.Numbers(
+            args, ("--seed", Random.Shared.Next(1_000_000)), ("--mutations", 500), ("--kills", 5), ("--resumes", 2));
         if (options is null)
             return null;
         int seed = options["--seed"];
