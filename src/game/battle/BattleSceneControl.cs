@@ -36,7 +36,7 @@ public sealed partial class BattleSceneControl : MonoBase
     public override void Init()
     {
         base.Init();
-        gameData = GameData.Current;
+        gameData = Data;
         DressScene();
         sharedInfo = new SharedInfoInBattle();
         PaceAct[BattlePace.StartTurn] = StartTurnPace;

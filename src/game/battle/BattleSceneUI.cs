@@ -32,7 +32,7 @@ public sealed partial class BattleSceneUI : MonoBase
     public void Init(SharedInfoInBattle sharedInfo)
     {
         Init();
-        (sharedInfoInBattle, gameData) = (sharedInfo, GameData.Current);
+        (sharedInfoInBattle, gameData) = (sharedInfo, Data);
         Part<TurnCounterUI>().Init();
         (inventoryPackInBattle = Part<InventoryPackInBattle>()).Init(sharedInfo);
         // The drag events reach these four in this order.

@@ -67,7 +67,7 @@ public class Enemy
         (cardRatio, tripplerAtkChance) = (1, 0);
         if (enemyInfo.isJungle)
         {
-            var game = GameData.Current;
+            var game = Data;
             int stayDay = game.currentDay - game.newChaptDay;
             int overstay = stayDay - StaticData.ExpectedDayInOneMap[game.CurrentChapter];
             changedAtk = changedDef = Math.Clamp(overstay / DaysPerBonusStep * BonusPerStep, 0, MaxDayBonus);
@@ -85,7 +85,7 @@ public class Enemy
         if (value == 0 || isDead || IsBattleOver)
             return 0;
         if (isFromPlayer)
-            value += GameData.Current.Stats.StacksOf(StatType.金销藕叶);
+            value += Data.Stats.StacksOf(StatType.金销藕叶);
         if (stats.Has(StatType.Shield))
         {
             Sound.Instance.PlaySfx("Buff/Buff_气盾触发");
@@ -147,7 +147,7 @@ public class Enemy
     public void EnemyDealDamage(int value)
     {
         Send(EventCode.PlayerTakeDamage, value);
-        if (GameData.Current.health <= 0)
+        if (Data.health <= 0)
             Send(EventCode.EndBattle, false);
     }
 

@@ -14,7 +14,7 @@ public static partial class FunctionScript
         if (attacker.Has(StatType.星河布摇))
         {
             damage = (int)MathF.Round(damage * StarRiverFactor);
-            GameData.Current.RemoveStat(StatType.星河布摇);
+            Data.RemoveStat(StatType.星河布摇);
         }
         hit.isMustCrit = attacker.Has(StatType.必会);
         hit.isCrit = hit.isMustCrit || Rolls(attacker, StatType.Crit);

@@ -5,7 +5,7 @@ public static class ManualTerms
 {
     extension(CardInfo manual)
     {
-        public int LevelIndex => GameData.Current.learnedMiji.TryGetValue(manual.ID, out var learned) ? learned.mijiLvl - 1 : 0;
+        public int LevelIndex => Data.learnedMiji.TryGetValue(manual.ID, out var learned) ? learned.mijiLvl - 1 : 0;
 
         public int TiliCost => manual.AtLevel(manual.costTili);
 
@@ -31,5 +31,5 @@ public static class ManualTerms
     public static int NeiliToPay(int cost) => Reduced(cost, StatType.Energetic);
 
     // A negative cost is a refund, which a discount leaves whole.
-    static int Reduced(int cost, StatType discount) => Math.Min(Math.Max(cost - GameData.Current.Stats.StacksOf(discount), 0), cost);
+    static int Reduced(int cost, StatType discount) => Math.Min(Math.Max(cost - Data.Stats.StacksOf(discount), 0), cost);
 }

@@ -8,12 +8,12 @@ public static class WildLoot
     {
         if (FunctionScript.TryGetMijiByDropChance() is { } manual)
         {
-            GameData.Current.AddBattleStylePts(manual.styleIndex, 1);
+            Data.AddBattleStylePts(manual.styleIndex, 1);
             return manual;
         }
         var accessory = FunctionScript.TryGetAccByDropChance();
         if (accessory is not null)
-            GameData.Current.AddBattleStylePts(accessory.styleIndex, 1);
+            Data.AddBattleStylePts(accessory.styleIndex, 1);
         return accessory;
     }
 
@@ -23,9 +23,9 @@ public static class WildLoot
         if (Dice.Value >= StaticData.packInBagRatio)
             return drop.ID;
         if (drop is CardInfo)
-            GameData.Current.ChangeMijiBagList(drop.ID, true);
+            Data.ChangeMijiBagList(drop.ID, true);
         else
-            GameData.Current.ChangeAccBagList(drop.ID, true);
+            Data.ChangeAccBagList(drop.ID, true);
         return Dice.Value > 0.5f ? FunctionScript.FineBag : FunctionScript.RareBag;
     }
 }

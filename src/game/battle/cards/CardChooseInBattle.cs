@@ -96,7 +96,7 @@ public sealed partial class CardChooseInBattle : MonoBase
 
     string? Shortage(CardInfo manual)
     {
-        var gd = GameData.Current;
+        var gd = Data;
         if (sharedInfoInBattle.strPoint < manual.costStr)
             return "策略点不足";
         if (gd.Tili < ManualTerms.TiliToPay(manual.TiliCost))

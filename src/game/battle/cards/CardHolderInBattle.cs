@@ -201,7 +201,7 @@ public abstract class CardHolderInBattle : MonoBase
     void UseMijiEffect()
     {
         SendEvent(EventCode.AccEffect, AccEffectType.useMijiCardEffect);
-        if (GameData.Current.Stats.Has(StatType.狂书))
+        if (Data.Stats.Has(StatType.狂书))
             SendEvent(EventCode.PlayerChangeStat, new StatArgs(StatType.狂书, 1));
     }
 }

@@ -6,7 +6,7 @@ public sealed class CardPool : Component
     readonly Queue<SingleBaseCard> attackCardsPool = [], defenseCardsPool = [];
     readonly Queue<SingleMijiCard> mijiCardsPool = [];
 
-    static AtkAndDefInfo Ranges => GameData.Current.atkAndDefInfo;
+    static AtkAndDefInfo Ranges => Data.atkAndDefInfo;
 
     public static List<BaseCard> GetAllAtkCards(IEnumerable<BaseCard> cards) => [.. cards.Where(card => card.cardType == CardType.Attack)];
 

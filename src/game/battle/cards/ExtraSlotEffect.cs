@@ -14,7 +14,7 @@ public sealed class ExtraSlotEffect
     public void Reset()
     {
         (tunedValue, tunedRatio) = (0, 0);
-        int flatReach = FlatReachPerChapter * GameData.Current.CurrentChapter;
+        int flatReach = FlatReachPerChapter * Data.CurrentChapter;
         if (Dice.Value < FlatChance)
             tunedValue = Dice.Range(-flatReach, flatReach);
         else if (Dice.Value < RatioChance)

@@ -54,7 +54,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
 
     public void InitPanel_BasePace()
     {
-        var game = GameData.Current;
+        var game = Data;
         bool isPoised = game.Stats.Has(StatType.蓄势);
         foreach (var (index, modifier) in extraSlotEffect.Index())
         {

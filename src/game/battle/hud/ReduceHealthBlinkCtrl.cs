@@ -25,7 +25,7 @@ public sealed class ReduceHealthBlinkCtrl : MonoBase
     public override void Execute(string eventcode, object? args)
     {
         var kind = eventcode == EventCode.ReduceHealthBlink ? BlinkType.blood : BlinkType.shield;
-        Blink((int)args! / (float)GameData.Current.MaxHealth, kind);
+        Blink((int)args! / (float)Data.MaxHealth, kind);
     }
 
     public void Blink(float newRatio, BlinkType kind)

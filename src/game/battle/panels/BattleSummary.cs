@@ -37,8 +37,8 @@ public sealed partial class BattleSummary : MonoBase
 
     public void Show(int rewardedMoney, int rewardedSkillPts, OrderedDictionary<ItemBase, int>? rewardItems)
     {
-        GameData.Current.ChangeMoney(rewardedMoney);
-        GameData.Current.ChangeSP(rewardedSkillPts);
+        Data.ChangeMoney(rewardedMoney);
+        Data.ChangeSP(rewardedSkillPts);
         lines = [.. LinesFor(rewardedMoney, rewardedSkillPts), .. (rewardItems ?? []).Select(entry => LineFor(entry.Key, entry.Value))];
         closeButton.Interactable = false;
         rewardDetailImage.FillAmount = GetImg.Opacity = 0;

@@ -38,7 +38,7 @@ public sealed class EnemyInformation_UI : Component
 
     static string Describe(MonsterBoostInfo row) => row is { originalNum: 0, chaptIncreasingNum: 0 }
         ? row.des
-        : string.Format(row.des, row.originalNum + row.chaptIncreasingNum * GameData.Current.CurrentChapter);
+        : string.Format(row.des, row.originalNum + row.chaptIncreasingNum * Data.CurrentChapter);
 
     static Picture Badge(MonsterBoostInfo row, string tip) => new Picture("Boost", bgSprites[row.level])
     {

@@ -55,10 +55,10 @@ sealed class FellowBtnStruct(Picture frameImg)
         ShowCooling(true);
         cooldownMask.FillAmount = 1;
         CountDownTo(theSkill.SkillCD);
-        if (GameData.Current.Stats.StacksOf(StatType.连携) is > 0 and var stacks)
+        if (Data.Stats.StacksOf(StatType.连携) is > 0 and var stacks)
         {
             Send(EventCode.ChangeStrPointInBattle, stacks);
-            GameData.Current.RemoveStat(StatType.连携);
+            Data.RemoveStat(StatType.连携);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial class FellowSkills_Battle : Component
     public void Init(SharedInfoInBattle _shareinfo)
     {
         sharedInfoInBattle = _shareinfo;
-        var game = GameData.Current;
+        var game = Data;
         var fellows = game.fellowStates.Values.Where(fellow => fellow.isEquipped).ToList();
         fellowBtns = [.. Node.Children.Take(ButtonCount).Select(button => new FellowBtnStruct((Picture)button))];
         foreach (var (index, button) in fellowBtns.Index())

@@ -16,13 +16,13 @@ public sealed partial class InventoryWindowInBattle : MonoBase
     int currentChosenIndex = StaticData.None;
 
     public static SupplyInfo UseSupplyAccEffect(SupplyInfo info) =>
-        GameData.Current.AccEffectsOf(AccEffectType.UseSupplyEffect)
+        Data.AccEffectsOf(AccEffectType.UseSupplyEffect)
             .Aggregate(info, (altered, effect) => effect.Excute(altered) ?? altered);
 
     public void Init(SharedInfoInBattle sharedInfo)
     {
         Init();
-        (gd, sharedInfoInBattle) = (GameData.Current, sharedInfo);
+        (gd, sharedInfoInBattle) = (Data, sharedInfo);
         Node.Visible = false;
         items.AddRange(Node.FindAll<ItemInInventory>());
         foreach (var slot in items)

@@ -39,7 +39,7 @@ public sealed class TutorialInBattle : Component
         (Node.Visible, Node.Interactable, Node.Alpha) = (true, false, 0);
         Node.TweenAlpha(1, FadeTime).Then(() => Node.Interactable = true);
         if (step == LastStep)
-            GameData.Current.FirstTimeBattle = false;
+            Data.FirstTimeBattle = false;
     }
 
     public void Close() => Node.Visible = false;

@@ -21,8 +21,8 @@ public static class DataChecks
         DuplicatedPlotCheck.CheckDulicate();
         DuplicatedReceipeCheck.CheckDuplicated();
         MissingDiamondHPCheck.CheckMissingHp();
-        GameData.Current.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[1], 0, 0);
-        GameData.Current.ResetSeedInNewChapt();
+        Data.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[1], 0, 0);
+        Data.ResetSeedInNewChapt();
         Loot1000TimesTest.Loot();
     }
 }

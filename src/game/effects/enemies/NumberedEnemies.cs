@@ -57,8 +57,8 @@ sealed class Enemy_24() : EachTurn(_ => Hero.Gain(Blood, 8));
 sealed class Enemy_75() : EachTurn(_ => Hero.Gain(Blood, 3));
 
 // Enemies that take something from the hero.
-sealed class Enemy_11() : EachAttack(_ => GameData.Current.ChangeMoney(-3));
-sealed class Enemy_44() : EachAttack(_ => GameData.Current.ChangeMoney(-10));
+sealed class Enemy_11() : EachAttack(_ => Data.ChangeMoney(-3));
+sealed class Enemy_44() : EachAttack(_ => Data.ChangeMoney(-10));
 sealed class Enemy_27() : EachAttack(_ => Hero.AddNeili(-2));
 sealed class Enemy_77() : EachAttack(_ => Hero.Restore(-Share(0.03f, Hero.MaxNeili), -Share(0.03f, Hero.MaxTili)));
 sealed class Enemy_32() : EachAttack(_ => Hero.Strip(Statuses.Helpful, 2));

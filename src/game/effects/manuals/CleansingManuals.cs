@@ -9,7 +9,7 @@ namespace Sanzhao.Effects.Manuals;
 sealed class Miji6Put : MijiEffect
 {
     protected override void Act(Enemy enemy, MijiEffectArgs args) =>
-        Statuses.Harmful.ForEach(status => GameData.Current.LostStat(status, (int)V0));
+        Statuses.Harmful.ForEach(status => Data.LostStat(status, (int)V0));
 }
 
 /// <summary>Shed all harmful statuses and gain V0 shield points.</summary>
@@ -54,7 +54,7 @@ sealed class Miji26Put : MijiEffect
 
     protected override void Act(Enemy enemy, MijiEffectArgs args)
     {
-        Hero.Stats.Among(Statuses.Harmful).ForEach(status => GameData.Current.LostStat(status, 5));
+        Hero.Stats.Among(Statuses.Harmful).ForEach(status => Data.LostStat(status, 5));
         Hero.Restore(Percent(V0, Hero.MaxNeili), Percent(V0, Hero.MaxTili));
     }
 }

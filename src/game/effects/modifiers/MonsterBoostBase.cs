@@ -26,6 +26,6 @@ public abstract class MonsterBoostBase
     protected int GetStack()
     {
         var row = DataBaseAccess.AllMBoostInfos[id];
-        return row.originalNum + GameData.Current.CurrentChapter * row.chaptIncreasingNum;
+        return row.originalNum + Data.CurrentChapter * row.chaptIncreasingNum;
     }
 }

@@ -48,7 +48,7 @@ sealed class SupplySkill_Food96() : NightFood(neili: 20, tili: 20);
 /// <summary>The next night costs no hunger.</summary>
 abstract class FillingFood() : SupplySkill(SupplyEffectType.OnSleep)
 {
-    protected override void OnMap() => GameData.Current.hungerCostToday = 0;
+    protected override void OnMap() => Data.hungerCostToday = 0;
 }
 
 sealed class SupplySkill_Food37 : FillingFood;

@@ -68,7 +68,7 @@ abstract class RescueMedicine(int amount, float upTo) : SupplySkill
     {
         if (!IsNeeded)
             return;
-        GameData.Current.ChangeHealth(amount);
+        Data.ChangeHealth(amount);
         Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Hero.Health, Hero.MaxHealth));
     }
 
@@ -100,5 +100,5 @@ sealed class SupplySkill_Medi48() : RevivingMedicine(200, upTo: 0.5f);
 /// <summary>In battle, fills the strategy points.</summary>
 sealed class SupplySkill_Medi49 : SupplySkill
 {
-    protected override void InBattle() => Hero.AddStrategy(GameData.Current.MaxStr);
+    protected override void InBattle() => Hero.AddStrategy(Data.MaxStr);
 }

@@ -28,7 +28,7 @@ public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Im
     /// <summary>Changes the hero's vitals on the map, and has the status bar show them.</summary>
     protected static void Change(int health = 0, int neili = 0, int tili = 0)
     {
-        var game = GameData.Current;
+        var game = Data;
         (int Amount, Action<int> Apply, string Code)[] changes =
         [
             (neili, game.ChangeNeili, EventCode.OnUpdateNeili),

@@ -17,7 +17,7 @@ public sealed class QiyuCondition
 
     internal ItemIDAndNum? Roll()
     {
-        int chapter = GameData.Current.CurrentChapter;
+        int chapter = Data.CurrentChapter;
         string? item = itemType == ItemType.固定物品 ? neededItem : RandomSupply(itemType, level => (int)level <= chapter);
         if (string.IsNullOrEmpty(item))
             return null;

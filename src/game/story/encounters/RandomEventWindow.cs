@@ -62,7 +62,7 @@ public sealed class Tabs_RandomEventWindow : Component
     public void InitPanel()
     {
         ResetTabs();
-        bool hasEncounters = GameData.Current.CurrentChapter < FirstChapterWithoutEncounters;
+        bool hasEncounters = Data.CurrentChapter < FirstChapterWithoutEncounters;
         Row.Tabs[EventTab].Interactable = hasEncounters;
         OnclickTab(hasEncounters ? EventTab : FactionTab);
     }

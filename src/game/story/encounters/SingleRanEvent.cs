@@ -22,7 +22,7 @@ public sealed class SingleRanEvent : Component
     {
         randomEvent = record;
         var asset = DataBaseAccess.AllQiyu[record.id];
-        int days = record.endingDay - GameData.Current.currentDay;
+        int days = record.endingDay - Data.currentDay;
         var factionTxt = Node.Find<Label>("Names/Faction");
         (factionTxt.Text, factionTxt.Visible) = ($"{asset.fac}", record.id != QiyuAssetBase.Permanent);
         Node.Find<Label>("Names/Name").Text = asset.title;

@@ -16,7 +16,7 @@ public sealed class ChaptTabs_MissionWindow : Component
 
     public void InitPanel()
     {
-        int chapter = GameData.Current.CurrentChapter;
+        int chapter = Data.CurrentChapter;
         foreach (var (index, tab) in Row.Tabs.Index())
             tab.Visible = index < chapter;
         currentTabIndex = StaticData.None;

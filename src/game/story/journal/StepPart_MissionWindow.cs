@@ -21,7 +21,7 @@ public sealed class StepPart_MissionWindow : Component
     {
         desText.Text = "详情:";
         info.completedList.ForEach(ShowStep);
-        if (!GameData.Current.finishedPlot.ContainsKey(info.story.flowName))
+        if (!Data.finishedPlot.ContainsKey(info.story.flowName))
             ShowStep(isFailed ? StaticData.logfailed : StaticData.logWaitingForPlots);
         view.Offset = view.Reach;
     }

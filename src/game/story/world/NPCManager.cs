@@ -38,7 +38,7 @@ public sealed class NPCManager
     public readonly Dictionary<WindowType, NPCInfo> intrinsicNpcs = [];
     public readonly OrderedDictionary<int, NPCInfo> npcDic = [];
 
-    static IDictionary<WindowType, List<int>> Shown => GameData.Current.shownPlotNPCs;
+    static IDictionary<WindowType, List<int>> Shown => Data.shownPlotNPCs;
 
     public void Init()
     {

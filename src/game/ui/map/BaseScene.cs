@@ -18,7 +18,7 @@ public sealed partial class BaseScene : MonoBase
     /// <summary>Says, in the main story's words, why a greyed place cannot be entered now.</summary>
     public static void ExplainGreyedPlace()
     {
-        var progress = GameData.Current.mainPlotProgress;
+        var progress = Data.mainPlotProgress;
         var node = StoryFlowSystem.allMainStories.GetValueOrDefault(progress.flowName)?.nodes.ElementAtOrDefault(progress.currentSeg);
         if (node?.baseInfo?.deactiveHintMsg is { Length: > 0 } hint)
             WarningMsgManager.Instance.ShowMsg(hint, WarningColor.Red);
@@ -29,7 +29,7 @@ public sealed partial class BaseScene : MonoBase
         foreach (var (type, button) in allBtns)
             button.Clicked += () => OnOpenWindowType(type);
         base.Init();
-        gameData = GameData.Current;
+        gameData = Data;
         RegisterEvent(
             EventCode.UnLockButton, EventCode.DeactiveButton, EventCode.ReActiveButton, EventCode.LockButton,
             EventCode.OnClickCloseWindow, EventCode.ShowPlotHint, EventCode.HidePlotHint);

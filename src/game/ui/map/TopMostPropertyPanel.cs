@@ -22,7 +22,7 @@ public sealed partial class TopMostPropertyPanel : MonoBase
         var charStat = Node.Find<StatUI>("CharacterStatUI");
         StatUI.OnUpdateStat = null;
         charStat.Init();
-        gd = GameData.Current;
+        gd = Data;
         healthValue = new(Node.Find<Label>("Health/Value"), () => gd.health, () => gd.MaxHealth);
         hungerValue = new(Node.Find<Label>("Hunger/Value"), () => gd.Hunger, () => gd.MaxHunger);
         neiliValue = new(Node.Find<Label>("GongLiPack/Neili/Value"), () => gd.Neili, () => gd.MaxNeili);

@@ -10,9 +10,9 @@ public class UIManagerStatic : MonoBase
 
     Picture bgImg => Node.Find<Picture>("BgImage");
 
-    static FlowProgress Progress => GameData.Current.mainPlotProgress;
+    static FlowProgress Progress => Data.mainPlotProgress;
 
-    static int Chapter => GameData.Current.CurrentChapter;
+    static int Chapter => Data.CurrentChapter;
 
     public override void Init()
     {

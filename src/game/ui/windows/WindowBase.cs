@@ -25,7 +25,7 @@ public class WindowBase : MonoBase
     public override void Init()
     {
         base.Init();
-        gd = GameData.Current;
+        gd = Data;
         Node.Visible = false;
         RegisterEvent(EventCode.OpenWindow);
         if (!hasClosingButton)

@@ -79,7 +79,7 @@ public sealed partial class WindowBase_SubLoc : LocationWindow
         public void SetBtn(LocationInfo place, Sprite? picture)
         {
             info = place;
-            var state = GameData.Current;
+            var state = Data;
             bool unlocked = state.UnlockedButtons.Contains(place.windowType);
             bool open = unlocked && !state.DeactiveButtons.Contains(place.windowType);
             var btnName = frame.Find<Label>("LocationName");

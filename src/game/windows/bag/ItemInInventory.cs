@@ -42,7 +42,7 @@ public sealed class ItemInInventory : Component
         if (item is null)
             SetToEmpty();
         else
-            SetItem(item, GameData.Current.ownedItems.GetValueOrDefault(item.ID, 1), mijiShowSkill: false, HideInfo: false);
+            SetItem(item, Data.ownedItems.GetValueOrDefault(item.ID, 1), mijiShowSkill: false, HideInfo: false);
     }
 
     public void SetToEmpty()

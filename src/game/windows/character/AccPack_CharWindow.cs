@@ -41,7 +41,7 @@ public sealed class AccPack_CharWindow : Component
 
     public void ShowAllItem()
     {
-        var gd = GameData.Current;
+        var gd = Data;
         var showedItems = gd.ownedAccessories.Except(gd.equippedAcc.Values).Select(id => DataBaseAccess.AllItems[id]).ToList();
         pager.Deal(itemSlots, showedItems, (slot, item) => slot.SetOwned(item));
         description.ClearDes();
@@ -66,7 +66,7 @@ public sealed class AccPack_CharWindow : Component
 
     void Equip(string id, AccPos position)
     {
-        GameData.Current.EquipAccessory(id, position);
+        Data.EquipAccessory(id, position);
         Sound.Instance.PlaySfx(SoundStatic.EquipAcc);
         OnEquipItem?.Invoke((int)position);
         ShowAllItem();

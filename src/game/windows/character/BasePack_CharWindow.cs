@@ -37,7 +37,7 @@ public sealed class BasePack_CharWindow : Component
 
     public void ShowAllANDText()
     {
-        var info = GameData.Current.atkAndDefInfo;
+        var info = Data.atkAndDefInfo;
         ShowANDValue("AtkTitle/MaxValue", info.GetFinalMaxAtkValue(), info.baseMaxAtkValue);
         ShowANDValue("DefTitle/MaxValue", info.GetFinalMaxDefValue(), info.baseMaxDefValue);
         ShowANDValue("AtkTitle/MinValue", info.GetFinalMinAtkValue(), info.baseMinAtkValue);

@@ -11,7 +11,7 @@ public sealed partial class FellowPack_CharWindow : Component
     HpPack? chosen;
     Action? OnClickEquipBtnAct;
 
-    static IEnumerable<FellowStateInfo> Fellows => GameData.Current.fellowStates.Values;
+    static IEnumerable<FellowStateInfo> Fellows => Data.fellowStates.Values;
 
     Pager pager => Node.Find<Pager>("Pager");
     Label equipSummary => Node.Find<Label>("EquipSummary");

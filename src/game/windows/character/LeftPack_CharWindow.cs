@@ -14,8 +14,6 @@ public sealed partial class LeftPack_CharWindow : Component
     List<SkillSlot_CharWindow> slots = [];
     Action<int> openPanel = null!;
 
-    static GameData gd => GameData.Current;
-
     TabRow tabs => Node.Find<TabRow>("Tabs");
     Node charBasePack => Node.Find("Packs/CharBasePack");
     Node equipSkillPack => Node.Find("Packs/EquipSkillPack");
@@ -48,8 +46,8 @@ public sealed partial class LeftPack_CharWindow : Component
 
     public void EquipSkill(string id)
     {
-        int index = gd.equippedMiji.Count;
-        gd.EquipMiji(id);
+        int index = Data.equippedMiji.Count;
+        Data.EquipMiji(id);
         slots[index].SetSkill(id);
     }
 
@@ -61,7 +59,7 @@ public sealed partial class LeftPack_CharWindow : Component
 
     public void ShowFellows()
     {
-        var inBattle = gd.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID).ToList();
+        var inBattle = Data.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID).ToList();
         if (inBattle.Count > GameData.MaxFellowsInBattle)
             Log.Error("上阵伙伴超过两人");
         foreach (var (index, card) in fellowPack.Find("FellowList").Children.Index())
@@ -73,7 +71,7 @@ public sealed partial class LeftPack_CharWindow : Component
         }
     }
 
-    static AccInfo? WornAt(AccPos place) => gd.equippedAcc.TryGetValue(place, out string? id) ? DataBaseAccess.AllAccessories[id] : null;
+    static AccInfo? WornAt(AccPos place) => Data.equippedAcc.TryGetValue(place, out string? id) ? DataBaseAccess.AllAccessories[id] : null;
 
     void InitAttrisComponent()
     {
@@ -135,7 +133,7 @@ public sealed partial class LeftPack_CharWindow : Component
 
     void TakeOff(AccPos place)
     {
-        gd.UnEquipAccessory(place);
+        Data.UnEquipAccessory(place);
         Sound.Instance.PlaySfx(SoundStatic.ClickOnItem);
         ChangeAccReset();
         OnClickUninstallAcc?.Invoke();
@@ -143,7 +141,7 @@ public sealed partial class LeftPack_CharWindow : Component
 
     void TakeOut(string id)
     {
-        if (!gd.equippedMiji.Remove(id))
+        if (!Data.equippedMiji.Remove(id))
         {
             Log.Error("slot error");
             return;
@@ -176,7 +174,7 @@ public sealed partial class LeftPack_CharWindow : Component
     void ShowAllEquippedSkills()
     {
         foreach (var (index, slot) in slots.Index())
-            slot.SetSkill(gd.equippedMiji.ElementAtOrDefault(index));
+            slot.SetSkill(Data.equippedMiji.ElementAtOrDefault(index));
     }
 
     /// <summary>A value beside its maximum, with a bar where the row has one.</summary>

@@ -11,8 +11,6 @@ public sealed class SkillPack_CharWindow : Component
     List<SkillSlot_CharWindow> slots = [];
     Action<string> equip = null!;
 
-    static GameData gd => GameData.Current;
-
     Pager pager => Node.Find<Pager>("Pager");
     Description description => Node.Find<Description>("DesPack");
     Label warningText => Node.Find<Label>("WarningText");
@@ -49,7 +47,7 @@ public sealed class SkillPack_CharWindow : Component
         description.ClearDes();
     }
 
-    public void ShowSkills() => pager.Deal(slots, gd.learnedMiji.Keys.Except(gd.equippedMiji).ToList(), (slot, id) => slot.SetSkill(id));
+    public void ShowSkills() => pager.Deal(slots, Data.learnedMiji.Keys.Except(Data.equippedMiji).ToList(), (slot, id) => slot.SetSkill(id));
 
     public void ShowSkillDes(CardInfo? info)
     {
@@ -86,8 +84,8 @@ public sealed class SkillPack_CharWindow : Component
     /// <summary>True when the manual is refused, which the pane then says.</summary>
     bool CheckMijiCanbeEquipped(string id)
     {
-        bool isEquipped = gd.equippedMiji.Contains(id);
-        if (!isEquipped && gd.equippedMiji.Count < StaticData.maxEquippedSkill)
+        bool isEquipped = Data.equippedMiji.Contains(id);
+        if (!isEquipped && Data.equippedMiji.Count < StaticData.maxEquippedSkill)
             return false;
         (warningText.Text, warningText.Visible) = (isEquipped ? "武学已装备" : $"装备武学不得超过{StaticData.maxEquippedSkill}种", true);
         warningText.KillTweens();

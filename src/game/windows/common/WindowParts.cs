@@ -38,7 +38,7 @@ public static class WindowParts
     /// <param name="otherRefusal">A further reason to refuse, which comes after those two.</param>
     public static bool TryExert(int hunger, string? otherRefusal = null)
     {
-        var hero = GameData.Current;
+        var hero = Data;
         if (Refuses(hero.CurrentAction <= 0 ? NoActionLeft : hero.Hunger <= hunger ? "饱腹值太低" : otherRefusal))
             return false;
         hero.UseActionPoint();

@@ -55,7 +55,7 @@ public sealed class BluePrintPack_CraftSystem : CraftingList
     {
         availableBP =
         [
-            .. GameData.Current.acquiredRecipe.Select(DataBaseAccess.GetSupply).OfType<SupplyInfo>()
+            .. Data.acquiredRecipe.Select(DataBaseAccess.GetSupply).OfType<SupplyInfo>()
                 .Where(ItemMeetStandard).OrderBy(recipe => recipe.itemLevel),
         ];
         Node.Find("Empty").Visible = availableBP.Count == 0;

@@ -35,7 +35,7 @@ public sealed class InventoryPack_CraftSystem : CraftingList
 
     protected override void ShowAllItem()
     {
-        var owned = currentTag == FoodTab ? GameData.Current.ownedFood : GameData.Current.ownedMedi;
+        var owned = currentTag == FoodTab ? Data.ownedFood : Data.ownedMedi;
         pager.Deal(slotPool, owned.Select(entry => new ItemIDAndNum(entry.Key, entry.Value)).ToList(), (slot, entry) => slot.Show(entry));
         foreach (var item in triedItems)
             ChangeFrameviaIndexOfOwnedIndex(item, isChosen: true);

@@ -135,7 +135,7 @@ public sealed partial class ItemPack_CraftSytem : Component
 
     void SuccesfullyCraftingItem(SupplyInfo targetItem)
     {
-        var gameData = GameData.Current;
+        var gameData = Data;
         gameData.AddRecipe(targetItem.ID);
         Run(ShowSuccesfulCombination(targetItem));
         gameData.GetItem(targetItem.ID, craftingNumber, true);

@@ -42,7 +42,7 @@ public sealed class DesPack_PractiseWindow : Component
     public void SetDes(MijiStateInfo manual)
     {
         currentMiji = manual;
-        int points = GameData.Current.currentSP, needed = manual.GetMijiExpNeededSP();
+        int points = Data.currentSP, needed = manual.GetMijiExpNeededSP();
         bool canRise = manual.mijiLvl < CardInfo.MaxLevel;
         currentSPTxt.Text = $"{points}";
         neededSPTxt.Text = canRise ? $"{needed}" : "--";
@@ -56,7 +56,7 @@ public sealed class DesPack_PractiseWindow : Component
 
     public void FinishTrain()
     {
-        GameData.Current.ChangeSP(-currentMiji!.GetMijiExpNeededSP());
+        Data.ChangeSP(-currentMiji!.GetMijiExpNeededSP());
         currentMiji.Train();
         SetDes(currentMiji);
     }
@@ -67,7 +67,7 @@ public sealed class DesPack_PractiseWindow : Component
     // The question outlives the window, which may have been closed or reopened before the answer.
     void OnClickRefund(MijiStateInfo manual)
     {
-        GameData.Current.ChangeSP(manual.Refund());
+        Data.ChangeSP(manual.Refund());
         Sound.Instance.PlaySfx(SoundStatic.BtnRefund);
         if (skillPtPack.IsShown)
             SetDes(manual);

@@ -35,7 +35,7 @@ public sealed class LeftPack_PractiseWindow : Component
 
     void ShowSkills()
     {
-        var gd = GameData.Current;
+        var gd = Data;
         pager.Deal(slots, gd.equippedMiji.Union(gd.learnedMiji.Keys).ToList(), (slot, id) =>
         {
             slot.SetSkill(id);

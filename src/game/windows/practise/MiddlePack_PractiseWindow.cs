@@ -58,7 +58,7 @@ public sealed class MiddlePack_PractiseWindow : MonoBase
 
     IEnumerable<Wait> TrainCo(MijiStateInfo manual)
     {
-        bool lacksPoints = GameData.Current.currentSP < manual.GetMijiExpNeededSP();
+        bool lacksPoints = Data.currentSP < manual.GetMijiExpNeededSP();
         if (!WindowParts.TryExert(StaticData.practiseHungerCost, lacksPoints ? "技能点不足" : null))
             yield break;
         Sound.Instance.PlaySfx(SoundStatic.BtnTrain);
@@ -71,5 +71,5 @@ public sealed class MiddlePack_PractiseWindow : MonoBase
         finishTrainAct?.Invoke();
     }
 
-    void UpdateValueText() => (actionText.Text, hungerText.Text) = ($"{GameData.Current.CurrentAction}", $"{GameData.Current.Hunger}");
+    void UpdateValueText() => (actionText.Text, hungerText.Text) = ($"{Data.CurrentAction}", $"{Data.Hunger}");
 }

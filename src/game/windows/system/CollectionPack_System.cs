@@ -54,7 +54,7 @@ public sealed class CollectionPack_System : Component
 
     static (IEnumerable<ItemBase> All, List<string> Owned) Category(CollectionType type)
     {
-        var collection = GameData.Current.collectionInfo;
+        var collection = Data.collectionInfo;
         return type switch
         {
             CollectionType.Food => (DataBaseAccess.AllFood.Values, collection.ownedFood),
