@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool;
 
 /// <summary>Lays pictures out side by side on paper, each above its name, so that a set can be judged as a whole.</summary>

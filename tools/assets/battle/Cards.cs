@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Sanzhao.AssetTool.Battle.Plate;
 
 namespace Sanzhao.AssetTool.Battle;

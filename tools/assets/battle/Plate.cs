@@ -1,15 +1,13 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Battle;
 
 /// <summary>A transparent sheet for the battle's lacquered and gilded pieces, drawn in canvas units and stored at double size.</summary>
 sealed class Plate(SKCanvas canvas, float width, float height)
 {
-    public static readonly SKColor Paper = new(0xFFEFE6D2);
-    public static readonly SKColor Ink = new(0xFF1E1C1A);
-    public static readonly SKColor Cinnabar = new(0xFFB5382A);
-    public static readonly SKColor Indigo = new(0xFF34506B);
-    public static readonly SKColor Gold = new(0xFFB8923E);
+    public static readonly SKColor Paper = Palette.Paper;
+    public static readonly SKColor Ink = Palette.Ink;
+    public static readonly SKColor Cinnabar = Palette.Cinnabar;
+    public static readonly SKColor Indigo = Palette.Indigo;
+    public static readonly SKColor Gold = Palette.Gold;
     public static readonly SKColor BrightGold = new(0xFFF0D78C);
     public static readonly SKColor White = SKColors.White;
 

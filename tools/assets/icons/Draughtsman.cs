@@ -1,6 +1,4 @@
 using System.Globalization;
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Icons;
 

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Sanzhao.AssetTool.Paint;
 using Sanzhao.Core.Data;
-using SkiaSharp;
 
 namespace Sanzhao.AssetTool.Icons;
 

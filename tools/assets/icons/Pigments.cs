@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Icons;
 
 /// <summary>The colours a sketch may name: the game's palette and the brighter ones that small pictures need.</summary>

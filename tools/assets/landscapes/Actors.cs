@@ -1,8 +1,6 @@
 using Sanzhao.AssetTool.Landscapes.Motifs;
-using Sanzhao.AssetTool.Paint;
 using Sanzhao.AssetTool.People;
 using Sanzhao.AssetTool.People.Beasts;
-using SkiaSharp;
 using Gear = Sanzhao.AssetTool.People.Gear;
 using Pose = Sanzhao.AssetTool.People.Pose;
 

@@ -1,5 +1,4 @@
 using Sanzhao.AssetTool.Landscapes.Motifs;
-using Sanzhao.AssetTool.Paint;
 using static Sanzhao.AssetTool.Landscapes.Motifs.Pigments;
 using static Sanzhao.AssetTool.Paint.Palette;
 

@@ -1,6 +1,4 @@
 using Sanzhao.AssetTool.Landscapes.Motifs;
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
 using static Sanzhao.AssetTool.Landscapes.Motifs.Pigments;
 using static Sanzhao.AssetTool.Paint.Palette;
 using Cast = Sanzhao.AssetTool.People.Cast;

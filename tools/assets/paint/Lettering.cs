@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Paint;
 
 /// <summary>Brush characters and seals.</summary>

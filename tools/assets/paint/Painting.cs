@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Paint;
 
 /// <summary>A sheet being painted, transparent at first. Every brush obeys the transform and the clip of <see cref="Canvas"/>.</summary>
@@ -53,10 +51,10 @@ public sealed class Painting : IDisposable
     }
 
     /// <summary>Paints on a layer of its own, laid down at this strength when the result is disposed.</summary>
-    public IDisposable Faded(float strength, SKBlendMode blend = SKBlendMode.SrcOver)
+    public IDisposable Faded(float strength)
     {
         var restore = new SKAutoCanvasRestore(Canvas);
-        using var paint = new SKPaint { Color = SKColors.White.Thin(strength), BlendMode = blend };
+        using var paint = new SKPaint { Color = SKColors.White.Thin(strength) };
         Canvas.SaveLayer(paint);
         return restore;
     }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Paint;
 
 /// <summary>The pigments of the whole game. Ink is diluted by lowering its alpha, as water would.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Paint;
 
 /// <summary>A line to stroke or an outline to wash. SVG path data and Skia paths convert to it by themselves.</summary>

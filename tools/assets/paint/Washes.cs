@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Paint;
 
 /// <summary>The wet brush: washes and mist.</summary>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Sanzhao.AssetTool.People.Geometry;
 
 namespace Sanzhao.AssetTool.People;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People;
 
 /// <summary>Everybody's looks, read from <c>cast.txt</c>.</summary>

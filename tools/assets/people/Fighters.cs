@@ -1,6 +1,4 @@
-using Sanzhao.AssetTool.Paint;
 using Sanzhao.AssetTool.People.Beasts;
-using SkiaSharp;
 
 namespace Sanzhao.AssetTool.People;
 

@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People;
 
 /// <summary>Limbs, joints and things that stream in the wind. Angles are degrees clockwise from right.</summary>

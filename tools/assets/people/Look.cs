@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People;
 
 public enum Build { Average, Lean, Thin, Tall, Broad, Fat, Huge, Slender, Sturdy, Petite, Youth, Child, Stooped }

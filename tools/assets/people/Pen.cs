@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People;
 
 /// <summary>The figure painter's manner: an opaque wash with a shaded flank, bounded by a line that swells and lifts.</summary>

@@ -1,7 +1,5 @@
 using Sanzhao.AssetTool.Landscapes;
-using Sanzhao.AssetTool.Paint;
 using Sanzhao.AssetTool.People.Beasts;
-using SkiaSharp;
 using Scenery = Sanzhao.AssetTool.Landscapes.Motifs.Scene;
 using Season = Sanzhao.AssetTool.Landscapes.Motifs.Mood;
 

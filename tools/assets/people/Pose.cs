@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People;
 
 public enum Hand { Fist, Palm, Fingers, OnShaft }

@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Theme;
 
 /// <summary>The kitchen stove and the medicine furnace of the crafting bench. Each has its fire low in the middle.</summary>

@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Theme;
 
 /// <summary>The materials that the interface is made of.</summary>

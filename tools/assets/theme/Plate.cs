@@ -1,6 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.Theme;
 
 /// <summary>One piece of the interface being painted, measured in canvas units and stored at twice that size.</summary>

@@ -1,5 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
 using static Sanzhao.AssetTool.Theme.Materials;
 using static Sanzhao.AssetTool.Theme.Shapes;
 

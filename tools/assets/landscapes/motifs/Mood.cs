@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Sanzhao.AssetTool.Paint.Palette;
 
 namespace Sanzhao.AssetTool.Landscapes.Motifs;

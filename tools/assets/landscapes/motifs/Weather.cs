@@ -1,5 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
 using static Sanzhao.AssetTool.Landscapes.Motifs.Pigments;
 using static Sanzhao.AssetTool.Paint.Palette;
 

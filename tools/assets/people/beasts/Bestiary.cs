@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Sanzhao.AssetTool.People.Beasts;
 
 /// <summary>The enemies that are not people, each with the size at which it is shown.</summary>

@@ -1,5 +1,3 @@
-using Sanzhao.AssetTool.Paint;
-using SkiaSharp;
 using static Sanzhao.AssetTool.People.Geometry;
 
 namespace Sanzhao.AssetTool.People.Beasts;
