@@ -67,9 +67,8 @@ public class Enemy
         (cardRatio, tripplerAtkChance) = (1, 0);
         if (enemyInfo.isJungle)
         {
-            var game = Data;
-            int stayDay = game.currentDay - game.newChaptDay;
-            int overstay = stayDay - StaticData.ExpectedDayInOneMap[game.CurrentChapter];
+            int stayDay = Data.currentDay - Data.newChaptDay;
+            int overstay = stayDay - StaticData.ExpectedDayInOneMap[Data.CurrentChapter];
             changedAtk = changedDef = Math.Clamp(overstay / DaysPerBonusStep * BonusPerStep, 0, MaxDayBonus);
             InitMBoostEffects(stayDay);
         }

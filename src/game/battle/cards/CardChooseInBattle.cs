@@ -96,12 +96,11 @@ public sealed partial class CardChooseInBattle : MonoBase
 
     string? Shortage(CardInfo manual)
     {
-        var gd = Data;
         if (sharedInfoInBattle.strPoint < manual.costStr)
             return "策略点不足";
-        if (gd.Tili < ManualTerms.TiliToPay(manual.TiliCost))
+        if (Data.Tili < ManualTerms.TiliToPay(manual.TiliCost))
             return "体力不足";
-        return gd.Neili < ManualTerms.NeiliToPay(manual.NeiliCost) ? "内力不足" : null;
+        return Data.Neili < ManualTerms.NeiliToPay(manual.NeiliCost) ? "内力不足" : null;
     }
 
     void Deal(IEnumerable<SingleCard> dealt, bool isBaseCard)

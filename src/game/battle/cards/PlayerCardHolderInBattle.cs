@@ -54,8 +54,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
 
     public void InitPanel_BasePace()
     {
-        var game = Data;
-        bool isPoised = game.Stats.Has(StatType.蓄势);
+        bool isPoised = Data.Stats.Has(StatType.蓄势);
         foreach (var (index, modifier) in extraSlotEffect.Index())
         {
             filledCards[index] = null;
@@ -66,7 +65,7 @@ public sealed class PlayerCardHolderInBattle : CardHolderInBattle
             SetSlotEffectText(index);
         }
         if (isPoised)
-            game.RemoveStat(StatType.蓄势);
+            Data.RemoveStat(StatType.蓄势);
         AllowAttack(false);
         attackButton.Sprite = Assets.Sprite(buttonImage.Ready);
         hoveredIndex = StaticData.None;

@@ -13,8 +13,7 @@ public sealed partial class FellowSkills_Battle : Component
     public void Init(SharedInfoInBattle _shareinfo)
     {
         sharedInfoInBattle = _shareinfo;
-        var game = Data;
-        var fellows = game.fellowStates.Values.Where(fellow => fellow.isEquipped).ToList();
+        var fellows = Data.fellowStates.Values.Where(fellow => fellow.isEquipped).ToList();
         fellowBtns = [.. Node.Children.Take(ButtonCount).Select(button => new FellowBtnStruct((Picture)button))];
         foreach (var (index, button) in fellowBtns.Index())
         {
@@ -28,9 +27,9 @@ public sealed partial class FellowSkills_Battle : Component
         }
 
         var firstTimeHint = Node.Find("FirstTimeHint");
-        firstTimeHint.Visible = fellows.Count > 0 && game.FirstTimeFellowInBattle;
+        firstTimeHint.Visible = fellows.Count > 0 && Data.FirstTimeFellowInBattle;
         firstTimeHint.Find<Button>("Close").Clicked += () => firstTimeHint.Visible = false;
-        game.FirstTimeFellowInBattle &= fellows.Count == 0;
+        Data.FirstTimeFellowInBattle &= fellows.Count == 0;
     }
 
     public void SetInteractable(bool isTrue) => fellowBtns.ForEach(button => button.SetInteractable(isTrue));

@@ -28,12 +28,11 @@ public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Im
     /// <summary>Changes the hero's vitals on the map, and has the status bar show them.</summary>
     protected static void Change(int health = 0, int neili = 0, int tili = 0)
     {
-        var game = Data;
         (int Amount, Action<int> Apply, string Code)[] changes =
         [
-            (neili, game.ChangeNeili, EventCode.OnUpdateNeili),
-            (tili, game.ChangeTili, EventCode.OnUpdateTili),
-            (health, game.ChangeHealth, EventCode.OnUpdateHealth),
+            (neili, Data.ChangeNeili, EventCode.OnUpdateNeili),
+            (tili, Data.ChangeTili, EventCode.OnUpdateTili),
+            (health, Data.ChangeHealth, EventCode.OnUpdateHealth),
         ];
         var made = Array.FindAll(changes, change => change.Amount != 0);
         Array.ForEach(made, change => change.Apply(change.Amount));

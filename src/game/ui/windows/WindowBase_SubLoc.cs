@@ -79,9 +79,8 @@ public sealed partial class WindowBase_SubLoc : LocationWindow
         public void SetBtn(LocationInfo place, Sprite? picture)
         {
             info = place;
-            var state = Data;
-            bool unlocked = state.UnlockedButtons.Contains(place.windowType);
-            bool open = unlocked && !state.DeactiveButtons.Contains(place.windowType);
+            bool unlocked = Data.UnlockedButtons.Contains(place.windowType);
+            bool open = unlocked && !Data.DeactiveButtons.Contains(place.windowType);
             var btnName = frame.Find<Label>("LocationName");
             (btnName.Text, btnName.Visible, btnName.Color) = (place.locationName, unlocked, open ? Color.White : Color.Grey);
             var view = frame.Find<Picture>("View");

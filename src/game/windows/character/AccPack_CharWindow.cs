@@ -41,8 +41,7 @@ public sealed class AccPack_CharWindow : Component
 
     public void ShowAllItem()
     {
-        var gd = Data;
-        var showedItems = gd.ownedAccessories.Except(gd.equippedAcc.Values).Select(id => DataBaseAccess.AllItems[id]).ToList();
+        var showedItems = Data.ownedAccessories.Except(Data.equippedAcc.Values).Select(id => DataBaseAccess.AllItems[id]).ToList();
         pager.Deal(itemSlots, showedItems, (slot, item) => slot.SetOwned(item));
         description.ClearDes();
     }

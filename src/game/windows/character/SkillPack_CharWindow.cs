@@ -47,7 +47,8 @@ public sealed class SkillPack_CharWindow : Component
         description.ClearDes();
     }
 
-    public void ShowSkills() => pager.Deal(slots, Data.learnedMiji.Keys.Except(Data.equippedMiji).ToList(), (slot, id) => slot.SetSkill(id));
+    public void ShowSkills() =>
+        pager.Deal(slots, Data.learnedMiji.Keys.Except(Data.equippedMiji).ToList(), (slot, id) => slot.SetSkill(id));
 
     public void ShowSkillDes(CardInfo? info)
     {

@@ -38,13 +38,12 @@ public static class WindowParts
     /// <param name="otherRefusal">A further reason to refuse, which comes after those two.</param>
     public static bool TryExert(int hunger, string? otherRefusal = null)
     {
-        var hero = Data;
-        if (Refuses(hero.CurrentAction <= 0 ? NoActionLeft : hero.Hunger <= hunger ? "饱腹值太低" : otherRefusal))
+        if (Refuses(Data.CurrentAction <= 0 ? NoActionLeft : Data.Hunger <= hunger ? "饱腹值太低" : otherRefusal))
             return false;
-        hero.UseActionPoint();
-        if (hero.health <= 0)
+        Data.UseActionPoint();
+        if (Data.health <= 0)
             return false;
-        hero.ChangeHunger(-hunger);
+        Data.ChangeHunger(-hunger);
         return true;
     }
 

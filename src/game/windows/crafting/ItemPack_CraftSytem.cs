@@ -135,12 +135,11 @@ public sealed partial class ItemPack_CraftSytem : Component
 
     void SuccesfullyCraftingItem(SupplyInfo targetItem)
     {
-        var gameData = Data;
-        gameData.AddRecipe(targetItem.ID);
+        Data.AddRecipe(targetItem.ID);
         Run(ShowSuccesfulCombination(targetItem));
-        gameData.GetItem(targetItem.ID, craftingNumber, true);
+        Data.GetItem(targetItem.ID, craftingNumber, true);
         WarningMsgManager.Instance.ShowMsg($"获得物品： {targetItem.Name}X{craftingNumber}", WarningColor.white);
-        Recipes.Needs(targetItem, craftingNumber).ForEach(need => gameData.RemoveItem(need.id, need.numbers));
+        Recipes.Needs(targetItem, craftingNumber).ForEach(need => Data.RemoveItem(need.id, need.numbers));
         ClearCraftingItems();
         OnCraftingItem?.Invoke();
     }

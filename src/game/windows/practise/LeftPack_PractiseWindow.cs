@@ -35,11 +35,10 @@ public sealed class LeftPack_PractiseWindow : Component
 
     void ShowSkills()
     {
-        var gd = Data;
-        pager.Deal(slots, gd.equippedMiji.Union(gd.learnedMiji.Keys).ToList(), (slot, id) =>
+        pager.Deal(slots, Data.equippedMiji.Union(Data.learnedMiji.Keys).ToList(), (slot, id) =>
         {
             slot.SetSkill(id);
-            slot.Face.Node.Find("EquippedMark").Visible = gd.equippedMiji.Contains(slot.id);
+            slot.Face.Node.Find("EquippedMark").Visible = Data.equippedMiji.Contains(slot.id);
             slot.Face.Mark(id == currentChosenMjiId);
         });
     }
