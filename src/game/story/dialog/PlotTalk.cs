@@ -229,7 +229,7 @@ public sealed partial class PlotTalk : MonoBase
 
     static void PlayMusic(string specialMusic)
     {
-        Game.GameData.SpecialMusic = specialMusic;
+        Data.SpecialMusic = specialMusic;
         Game.PlayThemeMusic();
     }
 }

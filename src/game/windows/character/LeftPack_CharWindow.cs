@@ -35,7 +35,7 @@ public sealed partial class LeftPack_CharWindow : Component
         ReSetAccImg();
         ShowAllEquippedSkills();
         ShowFellows();
-        var (trait, strength) = gd.playerCharacters.OrderByDescending(entry => entry.Value).FirstOrDefault();
+        var (trait, strength) = Data.playerCharacters.OrderByDescending(entry => entry.Value).FirstOrDefault();
         charAttrTxt.Text = $"性格: {(strength > 0 ? trait : PlayerCharacters.心慈好善)}";
         tabs.Mark(TabRow.None);
         OnClickTab(0, isNeedSound: false);
@@ -78,10 +78,10 @@ public sealed partial class LeftPack_CharWindow : Component
         var attributes = charBasePack.Find("BaseAttris");
         baseAttrs =
         [
-            new(attributes.Find("Forces/Tili"), () => (gd.Tili, gd.MaxTili)),
-            new(attributes.Find("Forces/Neili"), () => (gd.Neili, gd.MaxNeili)),
-            new(attributes.Find("Hunger"), () => (gd.Hunger, gd.MaxHunger)),
-            new(attributes.Find("Health"), () => (gd.health, gd.MaxHealth)),
+            new(attributes.Find("Forces/Tili"), () => (Data.Tili, Data.MaxTili)),
+            new(attributes.Find("Forces/Neili"), () => (Data.Neili, Data.MaxNeili)),
+            new(attributes.Find("Hunger"), () => (Data.Hunger, Data.MaxHunger)),
+            new(attributes.Find("Health"), () => (Data.health, Data.MaxHealth)),
         ];
     }
 
