@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sanzhao.Engine;
 
-/// <summary>A picture of the content. Its pixels are decoded at the latest when it is first drawn; a run without a screen never pays for them.</summary>
+/// <summary>
+/// A picture of the content. Its pixels are decoded at the latest when it is first drawn; a run without a screen never pays for them.
+/// </summary>
 public sealed class Sprite
 {
     /// <summary>A picture that shows nothing.</summary>
@@ -36,7 +38,8 @@ public sealed class Sprite
     /// <summary>The pixels, row by row, as red, green, blue and straight alpha bytes.</summary>
     public byte[] ReadPixels()
     {
-        using var bitmap = SKBitmap.Decode(file!.ReadBytes(), new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var format = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(file!.ReadBytes(), format);
         return bitmap.Bytes;
     }
 

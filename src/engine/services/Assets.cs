@@ -20,7 +20,9 @@ public static class Assets
     public static bool Has(string path) =>
         PictureKinds.Concat([".ogg", ".json", ".bytes"]).Any(extension => Content.Find(path + extension) is not null);
 
-    /// <summary>Where there is a screen, asking for a picture starts its decoding, so one that must not stall a frame is asked for early.</summary>
+    /// <summary>
+    /// Where there is a screen, asking for a picture starts its decoding, so one that must not stall a frame is asked for early.
+    /// </summary>
     public static Sprite? Sprite(string path)
     {
         var sprite = Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;

@@ -23,7 +23,7 @@ public sealed partial class PlotTalk : MonoBase
     bool isOpen, isChosen, isTalking;
     int speechIndex;
 
-    static GameManager Game => GameManager.Instance;
+    static GameManager Controller => GameManager.Instance;
 
     bool IsPastLastLine => speechIndex >= currentDialogs.Count;
 
@@ -196,7 +196,7 @@ public sealed partial class PlotTalk : MonoBase
         isOpen = false;
         Hide();
         bool isOverWindow = modeBeneath is GameMode.Window or GameMode.Menu or GameMode.DoubleWindow or GameMode.Pop;
-        Game.ChangeGameMode(isOverWindow ? modeBeneath : GameMode.Normal);
+        Controller.ChangeGameMode(isOverWindow ? modeBeneath : GameMode.Normal);
         var actions = dueActions.ToList();
         dueActions.Clear();
         actions.ForEach(action => action());
@@ -205,19 +205,18 @@ public sealed partial class PlotTalk : MonoBase
     // A window may close beneath a dialogue; the mode that it sets is the one to return to.
     void HoldPlotMode()
     {
-        if (Game.GameMode is GameMode.Plot or GameMode.Over)
+        if (Controller.GameMode is GameMode.Plot or GameMode.Over)
             return;
-        modeBeneath = Game.GameMode;
-        Game.ChangeGameMode(GameMode.Plot);
+        modeBeneath = Controller.GameMode;
+        Controller.ChangeGameMode(GameMode.Plot);
     }
 
     // In the last chapter the party has scattered, and what counts is which of two friends outlived the flight from 兴庆府.
     static bool IsLeftOut(DialogueText line)
     {
-        var data = Game.GameData;
-        if (data.CurrentChapter != LastChapter)
-            return line.needInTeamHeroID > 0 && data.fellowStates.GetValueOrDefault(line.needInTeamHeroID) is not { inTeam: true };
-        var lost = data.finishedPlot.ContainsKey(FlowName.成者为王_顾长风引兵) ? CharName.顾长风 : CharName.如难;
+        if (Data.CurrentChapter != LastChapter)
+            return line.needInTeamHeroID > 0 && Data.fellowStates.GetValueOrDefault(line.needInTeamHeroID) is not { inTeam: true };
+        var lost = Data.finishedPlot.ContainsKey(FlowName.成者为王_顾长风引兵) ? CharName.顾长风 : CharName.如难;
         return line.needInTeamHeroID == (int)lost;
     }
 
@@ -230,6 +229,6 @@ public sealed partial class PlotTalk : MonoBase
     static void PlayMusic(string specialMusic)
     {
         Data.SpecialMusic = specialMusic;
-        Game.PlayThemeMusic();
+        Controller.PlayThemeMusic();
     }
 }
