@@ -29,10 +29,9 @@ public static class MapVerbs
     {
         GameManager.Instance.tempDataBlock.isTutorial = false;
         player.StartNewGame();
-        var state = GameManager.Instance.GameData;
-        state.UnlockedButtons.AddRange([.. Enum.GetValues<WindowType>().Except(state.UnlockedButtons)]);
-        state.RefreshActionValue();
-        state.mainPlotProgress.currentSeg = 1;
+        Data.UnlockedButtons.AddRange([.. Enum.GetValues<WindowType>().Except(Data.UnlockedButtons)]);
+        Data.RefreshActionValue();
+        Data.mainPlotProgress.currentSeg = 1;
         player.GoTo(Map.安永镇);
     }
 

@@ -18,7 +18,7 @@ public static class StoryVerbs
 
         /// <summary>Whether a place or a function is on offer, and not greyed out.</summary>
         public bool CanOpen(WindowType type) =>
-            GameData.Current.UnlockedButtons.Contains(type) && !GameData.Current.DeactiveButtons.Contains(type);
+            Data.UnlockedButtons.Contains(type) && !Data.DeactiveButtons.Contains(type);
 
         /// <summary>Presses a place on the map, which opens its window or begins a scene.</summary>
         public void Visit(WindowType place) => player.ClickWhenReady($"Places/{place}");
@@ -56,7 +56,7 @@ public static class StoryVerbs
         public void TravelTo(Map map)
         {
             player.UseFunctionOf(WindowType.驿站);
-            player.Click(player.Find("ButtonContainer").Children[GameData.Current.UnlockedMap.IndexOf(map)]);
+            player.Click(player.Find("ButtonContainer").Children[Data.UnlockedMap.IndexOf(map)]);
             player.Click("SetOutBtn");
         }
 

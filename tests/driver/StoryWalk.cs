@@ -5,8 +5,6 @@ public static class StoryWalk
 {
     const int MostMoves = 1500;
 
-    static GameData State => GameData.Current;
-
     /// <summary>Plays a new game to its ending, giving the same answer to every choice.</summary>
     /// <param name="afterMove">Called whenever the story rests.</param>
     /// <param name="withSides">Plays every side story as soon as it begins, with the goods it asks for put into the bag.</param>
@@ -33,8 +31,8 @@ public static class StoryWalk
         for (int move = 0; !arrived(); move++)
         {
             if (move == MostMoves)
-                throw player.Stuck($"Stuck in {State.mainPlotProgress.flowName} at node {State.mainPlotProgress.currentSeg}.");
-            (State.health, State.Hunger) = (State.MaxHealth, State.MaxHunger);
+                throw player.Stuck($"Stuck in {Data.mainPlotProgress.flowName} at node {Data.mainPlotProgress.currentSeg}.");
+            (Data.health, Data.Hunger) = (Data.MaxHealth, Data.MaxHunger);
             MakeMove(player, answer, withSides);
             player.SitThroughScene();
             afterMove?.Invoke();
@@ -45,7 +43,7 @@ public static class StoryWalk
     {
         if (Stage.Scene.Name == nameof(SceneName.Battle))
         {
-            new SceneControl().LoadScene(StaticData.SceneOf(State.CurrentMap));
+            new SceneControl().LoadScene(StaticData.SceneOf(Data.CurrentMap));
             player.Host.Step();
         }
         else if (player.HasToChoose)
@@ -60,17 +58,17 @@ public static class StoryWalk
         {
             player.Press(Key.Escape);
         }
-        else if (withSides && State.sidePlotProgress.FirstOrDefault() is { } side)
+        else if (withSides && Data.sidePlotProgress.FirstOrDefault() is { } side)
         {
             FollowSideStory(player, side);
         }
         else if (player.MainMarkers is [var marked])
         {
-            player.GoToMarker(marked, State.mainPlotProgress);
+            player.GoToMarker(marked, Data.mainPlotProgress);
         }
-        else if (HomeOfTheStory() is { } home && home != State.CurrentMap)
+        else if (HomeOfTheStory() is { } home && home != Data.CurrentMap)
         {
-            State.Money += YiZhanWindow.Fare;
+            Data.Money += YiZhanWindow.Fare;
             player.TravelTo(home);
         }
         else
@@ -81,7 +79,7 @@ public static class StoryWalk
 
     /// <summary>The map of the place where the main story waits, unless several maps have that place.</summary>
     static Map? HomeOfTheStory() =>
-        StoryFlowSystem.CurrentNode(State.mainPlotProgress)?.triggerCondition?.stratingLocations is [var awaited]
+        StoryFlowSystem.CurrentNode(Data.mainPlotProgress)?.triggerCondition?.stratingLocations is [var awaited]
         && PlaceTable.Load().Find(place => place.type == awaited || place.subLocations.Contains(awaited))?.spots is [var spot]
             ? spot.map
             : null;
@@ -95,7 +93,7 @@ public static class StoryWalk
             return;
         }
         foreach (var (item, count) in trigger.necessaryItems)
-            State.GetItem(item, count, false);
+            Data.GetItem(item, count, false);
         player.ClickWhenReady("睡觉");
     }
 }

@@ -5,26 +5,25 @@ static class Ranges
 {
     public static void Check(Player player)
     {
-        var hero = GameData.Current;
-        Within("health", hero.health, hero.MaxHealth);
-        Within("hunger", hero.Hunger, hero.MaxHunger);
-        Within("inner force", hero.Neili, hero.MaxNeili);
-        Within("stamina", hero.Tili, hero.MaxTili);
-        Within("money", hero.Money);
-        Within("skill points", hero.currentSP);
-        Within("action points", hero.CurrentAction);
-        Stacks(hero.Stats);
-        foreach (var (id, count) in hero.ownedItems)
+        Within("health", Data.health, Data.MaxHealth);
+        Within("hunger", Data.Hunger, Data.MaxHunger);
+        Within("inner force", Data.Neili, Data.MaxNeili);
+        Within("stamina", Data.Tili, Data.MaxTili);
+        Within("money", Data.Money);
+        Within("skill points", Data.currentSP);
+        Within("action points", Data.CurrentAction);
+        Stacks(Data.Stats);
+        foreach (var (id, count) in Data.ownedItems)
             Within(id, count - 1);
         if (player.Battle?.SharedInfo is not { enemy: { } enemy } battle)
             return;
 
-        Within("strategy points", battle.strPoint, hero.MaxStr);
+        Within("strategy points", battle.strPoint, Data.MaxStr);
         Within("shield points", battle.shieldValue);
         Within("the enemy's health", enemy.currentHealth, enemy.isDead ? 0 : enemy.maxHealth);
         Within("the enemy's shield points", enemy.shieldValue);
         Stacks(enemy.stats);
-        if (battle.isOver && hero.Stats.stats.Count > 0)
+        if (battle.isOver && Data.Stats.stats.Count > 0)
             throw player.Stuck("The hero has statuses after the battle's end.");
 
         void Stacks(EntityStat holder)

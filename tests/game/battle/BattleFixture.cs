@@ -25,7 +25,7 @@ public sealed class BattleFixture : IDisposable
         Host.Step();
         Dice.Use(Rolls);
         ReadyHero();
-        prepare?.Invoke(Hero);
+        prepare?.Invoke(Data);
         GameManager.Instance.StartBattle(enemyId, Node);
         Player.WaitUntil(() => Player.Battle is not null, "the battle");
         Control = Player.Battle!;
@@ -40,7 +40,6 @@ public sealed class BattleFixture : IDisposable
     /// <summary>The story node that started the battle.</summary>
     public BattleFlow Node { get; } = new();
 
-    public GameData Hero => GameData.Current;
     public SharedInfoInBattle Info => Control.SharedInfo;
     public Enemy Enemy => Info.enemy;
 
@@ -60,8 +59,8 @@ public sealed class BattleFixture : IDisposable
     {
         (manual.type, manual.Name) = (ItemType.MiJi, manual.Name == "" ? manual.ID : manual.Name);
         DataBaseAccess.AllItems[manual.ID] = DataBaseAccess.AllMiji[manual.ID] = manual;
-        GameData.Current.learnedMiji[manual.ID] = new MijiStateInfo { mijiId = manual.ID, mijiLvl = 1 };
-        GameData.Current.equippedMiji.Add(manual.ID);
+        Data.learnedMiji[manual.ID] = new MijiStateInfo { mijiId = manual.ID, mijiLvl = 1 };
+        Data.equippedMiji.Add(manual.ID);
         return manual;
     }
 
@@ -74,8 +73,6 @@ public sealed class BattleFixture : IDisposable
         mijiCardTypes = [.. Enum.GetValues<MijiCardTarget>()],
         valuesPerLvl = [.. values.Select(value => new ValuePerLvl { values = [value] })],
     };
-
-    public void Send(string code, object? args = null) => Shorthand.Send(code, args);
 
     /// <summary>Fills the row and waits for the manuals.</summary>
     public void GoToManuals()
@@ -98,10 +95,10 @@ public sealed class BattleFixture : IDisposable
     {
         GameManager.firstGetInGameScene = false;
         GameManager.Instance.ActivePlotInGameScene = GameManager.Instance.tempDataBlock.isTutorial = false;
-        (Hero.CurrentMap, Hero.mainPlotProgress) = (Map.安永镇, new FlowProgress(FlowName.噩梦初醒, 0, 1));
-        (Hero.health, Hero.maxHealth, Hero.Tili, Hero.Neili) = (100, 100, 50, 50);
-        Hero.FirstTimeBattle = Hero.FirstTimeFellowInBattle = false;
-        var ranges = Hero.atkAndDefInfo;
+        (Data.CurrentMap, Data.mainPlotProgress) = (Map.安永镇, new FlowProgress(FlowName.噩梦初醒, 0, 1));
+        (Data.health, Data.maxHealth, Data.Tili, Data.Neili) = (100, 100, 50, 50);
+        Data.FirstTimeBattle = Data.FirstTimeFellowInBattle = false;
+        var ranges = Data.atkAndDefInfo;
         (ranges.baseMinAtkValue, ranges.baseMaxAtkValue, ranges.baseMinDefValue, ranges.baseMaxDefValue) = (20, 20, 10, 10);
     }
 }

@@ -116,7 +116,7 @@ public class CardTableTests
         battle.Player.PlayPlainTurn();
         Assert.Equal("10\n7\n7", battle.Player.Read("EnemyRow"));
 
-        battle.Send(EventCode.ChangeEnemyBaseCardToRatio, new ChangeEnemyBaseCardArgs(CardType.Defense, 0.5f));
+        Send(EventCode.ChangeEnemyBaseCardToRatio, new ChangeEnemyBaseCardArgs(CardType.Defense, 0.5f));
         Assert.Equal("10\n4\n4", battle.Player.Read("EnemyRow"));
 
         battle.Enemy.tripplerAtkChance = 1;
@@ -198,7 +198,7 @@ public class CardTableTests
 
         battle.Player.WaitForText(warning);
         Assert.Single(battle.Player.ManualsInHand);
-        Assert.Equal((20, 2, 50, 50), (battle.Player.OwnCards[0]!.Value, battle.Info.strPoint, battle.Hero.Tili, battle.Hero.Neili));
+        Assert.Equal((20, 2, 50, 50), (battle.Player.OwnCards[0]!.Value, battle.Info.strPoint, Data.Tili, Data.Neili));
         Assert.True(battle.Player.CanClick("Board/Attack"));
     }
 

@@ -24,7 +24,7 @@ public class DuelTests
         ];
         foreach (var (attack, attacker, defender, guard, damage, beforeGuard, flags) in cases)
         {
-            var hit = FunctionScript.DealtDmg(attack, Holding(battle.Hero.Stats, attacker), Holding(new(), defender), guard);
+            var hit = FunctionScript.DealtDmg(attack, Holding(Data.Stats, attacker), Holding(new(), defender), guard);
             (bool Set, string Name)[] all =
             [
                 (hit.isCompleteDef, "完全"), (hit.isCrit, "会心"), (hit.isMustCrit, "必会"),
@@ -32,7 +32,7 @@ public class DuelTests
             ];
             string raised = string.Concat(all.Where(flag => flag.Set).Select(flag => flag.Name));
             Assert.Equal((damage, beforeGuard, flags), (hit.dmg, hit.dmg_PreDef, raised));
-            Assert.False(battle.Hero.Stats.Has(StatType.星河布摇));
+            Assert.False(Data.Stats.Has(StatType.星河布摇));
         }
 
         battle.Rolls.Wholes.Enqueue(30);
@@ -70,7 +70,7 @@ public class DuelTests
         battle.FightFirstDuel();
 
         Assert.Equal(("97/100", "66/100"), battle.Bars);
-        Assert.Equal([StatType.Blood], battle.Hero.Stats.stats.Keys);
+        Assert.Equal([StatType.Blood], Data.Stats.stats.Keys);
         battle.Player.WaitForText("会 心");
         battle.Player.WaitForText("气 盾");
     }
@@ -92,12 +92,12 @@ public class DuelTests
         ];
         foreach (var (code, args, health, shield) in steps)
         {
-            battle.Send(code, args);
+            Send(code, args);
             Assert.Equal(($"{health}/100", shield), (battle.Bars.Hero, battle.Info.shieldValue));
         }
         Assert.Equal(20, battle.Info.takeDmgAmount_RuNanSkill);
 
-        battle.Send(EventCode.ChangeShield, new ShieldChangeArgs(8, false));
+        Send(EventCode.ChangeShield, new ShieldChangeArgs(8, false));
         battle.Enemy.TakeDamage(3, true, true);
         battle.Host.Wait(1);
         Assert.Equal(("5", "100/100"), (battle.Player.Read("EnemyGauges/HealthBar/Shield"), battle.Bars.Enemy));
@@ -131,8 +131,8 @@ public class DuelTests
             Holding(hero.Stats, "必闪1 青莲剑1 血岩花2 金销藕叶1");
         });
         Holding(battle.Enemy.stats, "轮回1");
-        battle.Hero.Stats.AddStat(StatType.蓄势, 1);
-        battle.Hero.Stats.AddStat(StatType.楚美人剑, 1);
+        Data.Stats.AddStat(StatType.蓄势, 1);
+        Data.Stats.AddStat(StatType.楚美人剑, 1);
 
         // One blow dodged, one guarded, one taken; two hits of 21, and then 轮回 finds the enemy below 60 in a hundred.
         battle.Player.PlayPlainTurn();
@@ -141,7 +141,7 @@ public class DuelTests
         Assert.Equal("效果 +50%\n效果 +50%\n效果 +50%", battle.Player.Read("PlayerRow"));
         Assert.Equal(
             ["Crit3", "Shield1", "Strong4", "楚美人剑1", "青莲剑2"],
-            battle.Hero.Stats.stats.Select(status => $"{status.Key}{status.Value}").Order(StringComparer.Ordinal));
+            Data.Stats.stats.Select(status => $"{status.Key}{status.Value}").Order(StringComparer.Ordinal));
     }
 
     [Fact]

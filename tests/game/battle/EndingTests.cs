@@ -14,7 +14,7 @@ public class EndingTests
         using var battle = new BattleFixture(foe);
         var player = battle.Player;
         battle.Node.isWin = false;
-        var before = (battle.Hero.Money, battle.Hero.currentSP);
+        var before = (Data.Money, Data.currentSP);
 
         // Attack, guard, attack against three attacks of 12; then one more exchange, in which the dying enemy still strikes.
         player.PlayPlainTurn();
@@ -27,9 +27,9 @@ public class EndingTests
         player.OpenRewardBox();
         Assert.Equal($"金  钱:\n120\n技能点:\n3\n{DataBaseAccess.AllItems["Medi1"].Name}\n3", player.Read("Detail/Lines"));
         player.CloseSummary();
-        Assert.Equal(("Main", true, 62), (Stage.Scene.Name, battle.Node.isWin, battle.Hero.health));
-        Assert.Equal((before.Money + 120, before.currentSP + 3), (battle.Hero.Money, battle.Hero.currentSP));
-        Assert.Equal(3, battle.Hero.ownedItems["Medi1"]);
+        Assert.Equal(("Main", true, 62), (Stage.Scene.Name, battle.Node.isWin, Data.health));
+        Assert.Equal((before.Money + 120, before.currentSP + 3), (Data.Money, Data.currentSP));
+        Assert.Equal(3, Data.ownedItems["Medi1"]);
     }
 
     [Fact]
@@ -42,8 +42,8 @@ public class EndingTests
         var bag = Assert.Single(battle.Control.GetRewardItem()!);
 
         Assert.Equal((FunctionScript.FineBag, 1), (bag.Key.ID, bag.Value));
-        Assert.Equal([FunctionScript.FineBag], battle.Hero.ownedItems.Keys);
-        Assert.Single(battle.Hero.MijiInBag);
+        Assert.Equal([FunctionScript.FineBag], Data.ownedItems.Keys);
+        Assert.Single(Data.MijiInBag);
     }
 
     [Fact]
@@ -72,16 +72,16 @@ public class EndingTests
             OnAttack = enemy =>
             {
                 enemy.EnemyDealDamage(500);
-                battle.Send(EventCode.PlayerChangeStat, new StatArgs(StatType.Poisoned, 9));
-                battle.Send(EventCode.PlayerRestoreHealth, 30);
+                Send(EventCode.PlayerChangeStat, new StatArgs(StatType.Poisoned, 9));
+                Send(EventCode.PlayerRestoreHealth, 30);
             },
         });
 
         battle.Player.PlayPlainTurn();
         battle.Player.WaitUntil(() => battle.Player.Battle is null, "the map");
 
-        Assert.Equal((5, false, "Main"), (battle.Hero.health, battle.Node.isWin, Stage.Scene.Name));
-        Assert.Empty(battle.Hero.Stats.stats);
+        Assert.Equal((5, false, "Main"), (Data.health, battle.Node.isWin, Stage.Scene.Name));
+        Assert.Empty(Data.Stats.stats);
     }
 
     [Fact]
@@ -106,21 +106,21 @@ public class EndingTests
         battle.Control.KillEnemy();
         battle.Player.OpenRewardBox();
 
-        Assert.Equal(100, battle.Hero.health);
+        Assert.Equal(100, Data.health);
     }
 
     [Fact]
     public void AKillByTheHerosOwnTickLeavesNoStatusAndNoPoisonDamage()
     {
         using var battle = new BattleFixture(Foe(45), _ => Equip(Manual("Miji68", 100)));
-        battle.Hero.Stats.AddStat(StatType.狂书, 50);
-        battle.Hero.Stats.AddStat(StatType.Poisoned, 200);
+        Data.Stats.AddStat(StatType.狂书, 50);
+        Data.Stats.AddStat(StatType.Poisoned, 200);
 
         battle.Player.PlayPlainTurn();
         battle.Player.CloseSummary();
 
-        Assert.Equal(100, battle.Hero.health);
-        Assert.Empty(battle.Hero.Stats.stats);
+        Assert.Equal(100, Data.health);
+        Assert.Empty(Data.Stats.stats);
     }
 
     [Theory]
@@ -129,13 +129,13 @@ public class EndingTests
     public void AHeroWhoWinsWhileFallingKeepsOneHealth(StatType ailment, int blow)
     {
         using var battle = new BattleFixture(Foe(200, Blow(blow)));
-        battle.Hero.Stats.AddStat(StatType.Poisoned, 500);
+        Data.Stats.AddStat(StatType.Poisoned, 500);
         battle.Enemy.stats.AddStat(ailment, 500);
 
         battle.Player.PlayPlainTurn();
         battle.Player.CloseSummary();
 
-        Assert.Equal(1, battle.Hero.health);
+        Assert.Equal(1, Data.health);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class PanelTests
         player.Click(slot.Node, MouseButton.Right);
 
         player.WaitForText("策略点不足");
-        Assert.Equal(("70/100", 0, 2), (battle.Bars.Hero, battle.Info.strPoint, battle.Hero.ownedItems["MediA"]));
+        Assert.Equal(("70/100", 0, 2), (battle.Bars.Hero, battle.Info.strPoint, Data.ownedItems["MediA"]));
         player.Press(Key.Escape);
         Assert.Equal(GameMode.Battle, GameManager.Instance.GameMode);
     }
@@ -46,7 +46,7 @@ public class PanelTests
 
         player.Click("Frame/RightButton");
         player.Click(Assert.Single(Medicines(player)).Node, MouseButton.Right);
-        Assert.Equal((24, false), (Medicines(player).Count, battle.Hero.ownedItems.ContainsKey("MediLast")));
+        Assert.Equal((24, false), (Medicines(player).Count, Data.ownedItems.ContainsKey("MediLast")));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class PanelTests
         battle.Player.Click(Medicines(battle.Player)[0].Node, MouseButton.Right);
         battle.Player.WaitUntil(() => battle.Player.Battle is null, "the map");
 
-        Assert.Equal(("Main", 5, false), (Stage.Scene.Name, battle.Hero.health, battle.Node.isWin));
+        Assert.Equal(("Main", 5, false), (Stage.Scene.Name, Data.health, battle.Node.isWin));
     }
 
     [Theory]
@@ -68,14 +68,14 @@ public class PanelTests
     public void BattleRulesHoldWhileAWindowIsOpenOverTheFight(string opener)
     {
         using var battle = new BattleFixture(prepare: hero => hero.Stats.AddStat(StatType.Poisoned, 30));
-        battle.Hero.Stats.AddStat(StatType.Shield, 1);
+        Data.Stats.AddStat(StatType.Shield, 1);
         battle.GoToManuals();
         battle.Player.Click("Board/Attack");
         battle.Player.Click(opener);
         battle.Player.WaitForMove();
 
         // The shield stops poison in a battle, but would not on the map.
-        Assert.Equal((100, false), (battle.Hero.health, battle.Hero.Stats.Has(StatType.Shield)));
+        Assert.Equal((100, false), (Data.health, Data.Stats.Has(StatType.Shield)));
         battle.Player.Press(Key.Escape);
         Assert.Equal(GameMode.Battle, GameManager.Instance.GameMode);
     }
@@ -106,11 +106,11 @@ public class PanelTests
         Assert.Equal("1", player.Read("CDText"));
 
         // Cast again while the mask is still emptying.
-        battle.Send(EventCode.ReduceCDFellowSkill, new ReduceCDArgs(skill, 1));
+        Send(EventCode.ReduceCDFellowSkill, new ReduceCDArgs(skill, 1));
         player.CastFellowSkill(0);
         player.Wait(1);
         Assert.Equal((760, "2"), (battle.Enemy.currentHealth, player.Read("CDText")));
-        battle.Send(EventCode.ResetOneFellowSkill);
+        Send(EventCode.ResetOneFellowSkill);
         Assert.Null(player.TryFind("CDText"));
     }
 
@@ -119,7 +119,7 @@ public class PanelTests
     {
         using var battle = new BattleFixture();
         var player = battle.Player;
-        battle.Hero.FirstTimeBattle = true;
+        Data.FirstTimeBattle = true;
         player.FillRow();
         player.Click("Board/Attack");
         player.WaitForText("施展秘籍");
@@ -138,13 +138,13 @@ public class PanelTests
     {
         using var battle = new BattleFixture();
         var blink = (Picture)Stage.Root.FindFirst<ReduceHealthBlinkCtrl>()!.Node;
-        battle.Send(EventCode.ReduceHealthBlink, 30);
-        battle.Send(EventCode.ReduceHealthBlink, 10);
-        battle.Send(EventCode.ReduceShieldBlink, 90);
+        Send(EventCode.ReduceHealthBlink, 30);
+        Send(EventCode.ReduceHealthBlink, 10);
+        Send(EventCode.ReduceShieldBlink, 90);
         Assert.Equal(0.72f, blink.Opacity, 0.001f);
 
         battle.Host.Wait(0.7f);
-        battle.Send(EventCode.ReduceShieldBlink, 10);
+        Send(EventCode.ReduceShieldBlink, 10);
         Assert.Equal(Color.Parse("#3093e5ff").B, blink.Color.B);
         Assert.Equal(0.64f, blink.Opacity, 0.001f);
     }
@@ -168,7 +168,7 @@ public class PanelTests
 
         Assert.Equal("20与1.5\n消耗内力:3\n每场战斗可以使用次数:2\n\n本次战斗还可使用次数:2", Texts());
         Equip(manual);
-        battle.Hero.learnedMiji[manual.ID].mijiLvl = 2;
+        Data.learnedMiji[manual.ID].mijiLvl = 2;
         battle.Info.skillCastTimes[manual.ID] = 3;
         Assert.Equal("30与2\n消耗体力:7\n消耗内力:4\n每场战斗可以使用次数:无限\n\n本次战斗还可使用次数: 无限", Texts());
         Assert.Equal("作用目标： 己方攻击牌, 敌方任意牌\n", RichText.Strip(FunctionScript.GetSkillTargetDes(manual)));
@@ -184,7 +184,7 @@ public class PanelTests
     {
         var medicine = new SupplyInfo { ID = id, Name = id, type = ItemType.Medicine, healthRecover = health };
         DataBaseAccess.AllItems[id] = DataBaseAccess.AllSupply[id] = DataBaseAccess.AllMedis[id] = medicine;
-        GameData.Current.GetItem(id, count, false);
+        Data.GetItem(id, count, false);
         return medicine;
     }
 }

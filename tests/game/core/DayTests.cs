@@ -10,11 +10,11 @@ public class DayTests : InAGame
     [InlineData(12, 0, "Food37", 115, 12)]
     public void ANightFeedsOrStarvesAndIsSaved(int hunger, int filled, string? supper, int healthAfter, int hungerAfter)
     {
-        (State.Hunger, State.Tili, State.Neili, State.CurrentAction) = (hunger, 149, 0, 0);
+        (Data.Hunger, Data.Tili, Data.Neili, Data.CurrentAction) = (hunger, 149, 0, 0);
         if (filled > 0)
-            State.Stats.AddStat(StatType.Filled, filled);
+            Data.Stats.AddStat(StatType.Filled, filled);
         if (supper is not null)
-            State.AddSupplyEffects(SupplyEffectType.OnSleep, supper, 1);
+            Data.AddSupplyEffects(SupplyEffectType.OnSleep, supper, 1);
 
         Sleep();
 
@@ -22,16 +22,16 @@ public class DayTests : InAGame
         Assert.Equal(
             (healthAfter, hungerAfter, 150, 3, 2, 5),
             (saved.health, saved.hunger, saved.tiLi, saved.neiLi, saved.currentDay, saved.currentAction));
-        Assert.Equal((StaticData.None, 0), (State.hungerCostToday, State.supplyEffects.Count));
+        Assert.Equal((StaticData.None, 0), (Data.hungerCostToday, Data.supplyEffects.Count));
     }
 
     [Fact]
     public void StarvingEndsTheGameUnsavedAndItStaysOverUntilTheTitle()
     {
-        (State.health, State.Hunger) = (5, 0);
+        (Data.health, Data.Hunger) = (5, 0);
         Sleep();
         Controller.ChangeGameMode(GameMode.Normal);
-        Assert.Equal((GameMode.Over, 1, false), (Controller.GameMode, State.currentDay, Controller.IsAnySavedDate()));
+        Assert.Equal((GameMode.Over, 1, false), (Controller.GameMode, Data.currentDay, Controller.IsAnySavedDate()));
 
         player.WaitForText("壮 志 未 酬");
         player.Click("BlackPanel/Button");
@@ -41,15 +41,15 @@ public class DayTests : InAGame
     [Fact]
     public void EncountersComeOnTheirDaysAndLeaveExceptThePermanentOne()
     {
-        State.currentDay = 11;
-        State.RandomEventThisChapt.Clear();
-        State.RandomEventThisChapt.AddRange([StaticData.None, 1, 1, 2]);
+        Data.currentDay = 11;
+        Data.RandomEventThisChapt.Clear();
+        Data.RandomEventThisChapt.AddRange([StaticData.None, 1, 1, 2]);
 
         var nights = Enumerable.Range(0, 8).Select(_ =>
         {
-            State.ToFullStat();
+            Data.ToFullStat();
             Sleep();
-            return string.Concat(State.ActiveRandomEvents.Keys);
+            return string.Concat(Data.ActiveRandomEvents.Keys);
         });
 
         Assert.Equal(["", "0", "01", "01", "012", "02", "02", "0"], nights.ToList());
@@ -58,31 +58,31 @@ public class DayTests : InAGame
     [Fact]
     public void TheQueueHoldsEachOpenEncounterOnceAndEndsOnABlank()
     {
-        State.FinishRandomEvent(2);
-        State.FinishRandomEvent(3);
-        State.SetRandomEventList();
-        Assert.Equal([1, 2], State.RandomEventThisChapt.Where(id => id >= 0).Order());
-        Assert.Equal((30, StaticData.None), (State.RandomEventThisChapt.Count, State.RandomEventThisChapt[^1]));
+        Data.FinishRandomEvent(2);
+        Data.FinishRandomEvent(3);
+        Data.SetRandomEventList();
+        Assert.Equal([1, 2], Data.RandomEventThisChapt.Where(id => id >= 0).Order());
+        Assert.Equal((30, StaticData.None), (Data.RandomEventThisChapt.Count, Data.RandomEventThisChapt[^1]));
 
-        State.AddFacAffinity(Faction.众侠会, 150);
-        State.SetRandomEventList();
-        Assert.DoesNotContain(State.RandomEventThisChapt, id => id >= 0);
+        Data.AddFacAffinity(Faction.众侠会, 150);
+        Data.SetRandomEventList();
+        Assert.DoesNotContain(Data.RandomEventThisChapt, id => id >= 0);
     }
 
     [Fact]
     public void ASideStoryFailsTheDayAfterItsTimeAndOnlyItsFirstFailureIsKept()
     {
         var (first, second) = (Errand(), Errand());
-        State.sidePlotProgress.Add(first);
-        State.currentDay = 7;
+        Data.sidePlotProgress.Add(first);
+        Data.currentDay = 7;
         Sleep();
-        Assert.Empty(State.failedPlot);
+        Assert.Empty(Data.failedPlot);
         Sleep();
-        State.sidePlotProgress.Add(second);
-        State.FailPlot(FlowName.鲫鱼汤);
+        Data.sidePlotProgress.Add(second);
+        Data.FailPlot(FlowName.鲫鱼汤);
 
-        Assert.Same(first, Assert.Single(State.failedPlot).Value);
-        Assert.Empty(State.sidePlotProgress);
+        Assert.Same(first, Assert.Single(Data.failedPlot).Value);
+        Assert.Empty(Data.sidePlotProgress);
 
         static FlowProgress Errand() => new(FlowName.鲫鱼汤, 1, 5) { failingDuration = 3, completedList = ["去寒潭。"] };
     }
@@ -90,10 +90,10 @@ public class DayTests : InAGame
     [Fact]
     public void TheLastChaptersRefillToTheScaledMaximumAndBorrowTheTablesTheyLack()
     {
-        (State.mainPlotProgress, State.healthScale) = (new FlowProgress(FlowName.江湖尘埃, 1, 1), 1.1f);
+        (Data.mainPlotProgress, Data.healthScale) = (new FlowProgress(FlowName.江湖尘埃, 1, 1), 1.1f);
         player.GoTo(Map.姑苏);
 
-        Assert.Equal((165, 100), (State.health, State.Hunger));
+        Assert.Equal((165, 100), (Data.health, Data.Hunger));
         Assert.Contains(Controller.CreateRandomEvent(1).monsterIndex, StaticData.jungleMonsters[7]);
         Assert.Equal(StaticData.wuguanMijiBase[7], StaticData.HallManualsOf(TrainWindowType.武馆, 8));
     }
@@ -101,12 +101,12 @@ public class DayTests : InAGame
     [Fact]
     public void ActionPointsTickPoisonAndSlowSuppliesUntilTheyRunOut()
     {
-        State.Stats.AddStat(StatType.Poisoned, 2);
-        State.AddSupplyEffects(SupplyEffectType.OnCostAP, "Food27", 3);
+        Data.Stats.AddStat(StatType.Poisoned, 2);
+        Data.AddSupplyEffects(SupplyEffectType.OnCostAP, "Food27", 3);
         for (int point = 0; point < 4; point++)
-            State.UseActionPoint();
+            Data.UseActionPoint();
         Assert.Equal(
             (97, 103, 1, 0, 0),
-            (State.health, State.Neili, State.CurrentAction, State.Stats.stats.Count, State.supplyEffects.Count));
+            (Data.health, Data.Neili, Data.CurrentAction, Data.Stats.stats.Count, Data.supplyEffects.Count));
     }
 }

@@ -26,7 +26,6 @@ public abstract class InAGame : IDisposable
         player.StartQuietGame();
     }
 
-    protected static GameData State => GameData.Current;
     protected static GameManager Controller => GameManager.Instance;
 
     public void Dispose()

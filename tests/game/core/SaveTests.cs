@@ -15,7 +15,7 @@ public class SaveTests : InAGame
 
     public SaveTests()
     {
-        FullGame.Fill(State, FlowName.鲫鱼汤);
+        FullGame.Fill(Data, FlowName.鲫鱼汤);
         Assert.True(Controller.SaveData(1));
     }
 
@@ -30,14 +30,14 @@ public class SaveTests : InAGame
         Assert.Contains(
             """[{"flowName":2,"currentSeg":1,"lastNodeCompletingDay":17,"failingDuration":6,"completedList":["去集市看看。"]}]""", Slot1);
 
-        State.ChangeMoney(1000);
-        State.GetItem("Acc5", 1, false);
+        Data.ChangeMoney(1000);
+        Data.GetItem("Acc5", 1, false);
         Load(1);
         Controller.SaveData(2);
 
         Assert.Equal(Slot1, File.ReadAllText(folder["Save2.json"]));
-        Assert.Equal(2, State.equippedAccEffects.Values.Sum(effects => effects.Count));
-        Assert.Equal([(int)CharName.猎户], State.shownPlotNPCs[WindowType.密林]);
+        Assert.Equal(2, Data.equippedAccEffects.Values.Sum(effects => effects.Count));
+        Assert.Equal([(int)CharName.猎户], Data.shownPlotNPCs[WindowType.密林]);
         Assert.False(File.Exists(folder["Save.json"]));
     }
 
@@ -46,7 +46,7 @@ public class SaveTests : InAGame
     [InlineData(DiskFault.WhileReplacing)]
     public void AFailedWriteIsReportedAndLeavesTheOldGame(DiskFault fault)
     {
-        (disk.Fault, State.Money) = (fault, 1);
+        (disk.Fault, Data.Money) = (fault, 1);
         host.Expect(FailingFolder.Complaint);
 
         Assert.False(Controller.SaveData(1));
@@ -96,14 +96,14 @@ public class SaveTests : InAGame
     [Fact]
     public void TheAutosaveOfAJourneyHoldsTheNewMapsEncountersAndLoot()
     {
-        State.mainPlotProgress = new FlowProgress(FlowName.寻隐者不遇, 1, 1);
+        Data.mainPlotProgress = new FlowProgress(FlowName.寻隐者不遇, 1, 1);
         player.GoTo(Map.江陵);
 
         var saved = Controller.GetSavedData(0)!;
         Assert.Equal(
-            (Map.江陵, 35, 0, State.AccSeed),
+            (Map.江陵, 35, 0, Data.AccSeed),
             (saved.currentMap, saved.randomEventThisChapt.Count, saved.exploreCount, saved.accSeed));
-        Assert.Equal(State.RandomEventThisChapt, saved.randomEventThisChapt);
+        Assert.Equal(Data.RandomEventThisChapt, saved.randomEventThisChapt);
     }
 
     [Theory]
@@ -112,7 +112,7 @@ public class SaveTests : InAGame
     public void NothingOfOnePlayThroughReachesTheNext(bool throughTheTitle)
     {
         Controller.nPCsManager.AddNewPlotNPC((int)CharName.路人, WindowType.集市, FlowName.鲫鱼汤);
-        (State.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode) = (0, true, new BattleFlow());
+        (Data.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode) = (0, true, new BattleFlow());
 
         if (throughTheTitle)
         {
@@ -126,7 +126,7 @@ public class SaveTests : InAGame
 
         Assert.Equal(
             (StaticData.None, false, null),
-            (State.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode));
+            (Data.hungerCostToday, Controller.tempDataBlock.IsMetEnemy, Controller.previousBattleNode));
         Assert.Empty(Controller.nPCsManager.npcDic[(int)CharName.路人].relatedPlots);
     }
 }

@@ -99,7 +99,7 @@ public class ServiceTests
         using var battle = new BattleFixture(prepare: _ => BattleFixture.Equip(BattleFixture.Manual("Miji68", 7.5f)));
         var listener = Listen("hints", [], EventCode.ShowOnScreenHintWithoutPos);
 
-        battle.Hero.DealKuangShuDmg(3);
+        Data.DealKuangShuDmg(3);
 
         Assert.Equal(978, battle.Enemy.currentHealth);
         Assert.Same(SpriteManager.Instance.GetStatImage(StatType.狂书), ((OnScreenBuffHintArgs)listener.Payload!).sprite);

@@ -5,10 +5,10 @@ public class StateTests : InAGame
     [Fact]
     public void LoweringAMaximumLeavesNothingNegativeAndNeverKills()
     {
-        State.ChangeMaxTili(-200);
-        State.ChangeMaxHunger(-60);
-        State.ChangeMaxHealth(-500);
-        Assert.Equal((0, 0, 0, 40, 1, 1), (State.Tili, State.MaxTili, State.Hunger, State.MaxHunger, State.health, State.MaxHealth));
+        Data.ChangeMaxTili(-200);
+        Data.ChangeMaxHunger(-60);
+        Data.ChangeMaxHealth(-500);
+        Assert.Equal((0, 0, 0, 40, 1, 1), (Data.Tili, Data.MaxTili, Data.Hunger, Data.MaxHunger, Data.health, Data.MaxHealth));
         Assert.Equal(GameMode.Normal, Controller.GameMode);
     }
 
@@ -16,17 +16,17 @@ public class StateTests : InAGame
     public void ItemsAreRefusedOrTakenByTheirKind()
     {
         DataBaseAccess.AllSpecialItems["Special1"].onlyLootOne = true;
-        State.LearnMiji("Miji7", 1);
+        Data.LearnMiji("Miji7", 1);
         host.Expect("[秘籍]重复获得秘籍Miji7");
         host.Expect("[物品]存在的物品不够你删的");
 
-        bool[] accepted = [.. ((string[])["Special1", "Special1", "Miji7", "Food2"]).Select(id => State.GetItem(id, 2, true))];
-        State.RemoveItem("Food2", 5);
+        bool[] accepted = [.. ((string[])["Special1", "Special1", "Miji7", "Food2"]).Select(id => Data.GetItem(id, 2, true))];
+        Data.RemoveItem("Food2", 5);
 
         Assert.Equal([true, false, false, true], accepted);
-        Assert.Equal(["Special1"], State.ownedItems.Keys);
-        Assert.Empty(State.ownedFood);
-        Assert.Equal(["Food2"], State.collectionInfo.ownedFood);
+        Assert.Equal(["Special1"], Data.ownedItems.Keys);
+        Assert.Empty(Data.ownedFood);
+        Assert.Equal(["Food2"], Data.collectionInfo.ownedFood);
     }
 
     [Fact]
@@ -34,14 +34,14 @@ public class StateTests : InAGame
     {
         DataBaseAccess.AllAccessories["Acc0"] =
             new AccInfo { ID = "Acc0", boostMaxHealthScale = 0.15f, boostMaxAtk = 0.1f, boostMinAtk = 0.1f };
-        State.EquipAccessory("Acc0", AccPos.乾);
-        State.EquipAccessory("Acc0", AccPos.坤);
+        Data.EquipAccessory("Acc0", AccPos.乾);
+        Data.EquipAccessory("Acc0", AccPos.坤);
 
-        var ranges = State.atkAndDefInfo;
-        Assert.Equal((115, 172, 28, 16), (State.health, State.MaxHealth, ranges.GetFinalMaxAtkValue(), ranges.GetFinalMinAtkValue()));
-        Assert.Single(State.AccEffectsOf(AccEffectType.cardDuelEffect));
-        State.UnEquipAccessory(AccPos.坤);
-        Assert.Equal((100, 150, 0), (State.health, State.MaxHealth, State.equippedAccEffects.Count));
+        var ranges = Data.atkAndDefInfo;
+        Assert.Equal((115, 172, 28, 16), (Data.health, Data.MaxHealth, ranges.GetFinalMaxAtkValue(), ranges.GetFinalMinAtkValue()));
+        Assert.Single(Data.AccEffectsOf(AccEffectType.cardDuelEffect));
+        Data.UnEquipAccessory(AccPos.坤);
+        Assert.Equal((100, 150, 0), (Data.health, Data.MaxHealth, Data.equippedAccEffects.Count));
     }
 
     [Fact]
@@ -50,16 +50,16 @@ public class StateTests : InAGame
         DataBaseAccess.AllFellows[(int)CharName.慕容筝].rewardPlots = [new("慕容筝_好感2", 2)];
         foreach (var fellow in (CharName[])[CharName.慕容筝, CharName.如难, CharName.冲夷])
         {
-            State.FellowJoinOrQuitTeam((int)fellow, true);
-            State.EquipOrUnequipFellow((int)fellow, true);
+            Data.FellowJoinOrQuitTeam((int)fellow, true);
+            Data.EquipOrUnequipFellow((int)fellow, true);
         }
-        State.fellowStates[(int)CharName.慕容筝].ChangeAffinity(45);
+        Data.fellowStates[(int)CharName.慕容筝].ChangeAffinity(45);
 
-        State.FellowJoinOrQuitTeam((int)CharName.唐筝, true);
+        Data.FellowJoinOrQuitTeam((int)CharName.唐筝, true);
 
         Assert.Equal(
             [(CharName.如难, true, 0, -5), (CharName.冲夷, false, 0, -5), (CharName.唐筝, true, 45, 2)],
-            State.fellowStates.Values
+            Data.fellowStates.Values
                 .Select(fellow => ((CharName)fellow.fellowID, fellow.isEquipped, fellow.affinity, fellow.rewardPlotHint)));
     }
 
@@ -84,11 +84,11 @@ public class StateTests : InAGame
     public void TheSeventhPracticeTeachesTheManualAndARefundReturnsItsSteps()
     {
         DataBaseAccess.AllMiji["Miji7"].trainRatio_Steps = [10, 20, 30, 40];
-        State.ChooseSkillInTrainWindow(TrainWindowType.武馆, "Miji7");
+        Data.ChooseSkillInTrainWindow(TrainWindowType.武馆, "Miji7");
         int practices = 0;
-        for (; !State.learnedMiji.ContainsKey("Miji7"); practices++)
-            State.TrainSkillInTrainWindow(TrainWindowType.武馆);
-        State.learnedMiji["Miji7"].mijiLvl = 3;
-        Assert.Equal((7, 30, 1), (practices, State.learnedMiji["Miji7"].Refund(), State.learnedMiji["Miji7"].mijiLvl));
+        for (; !Data.learnedMiji.ContainsKey("Miji7"); practices++)
+            Data.TrainSkillInTrainWindow(TrainWindowType.武馆);
+        Data.learnedMiji["Miji7"].mijiLvl = 3;
+        Assert.Equal((7, 30, 1), (practices, Data.learnedMiji["Miji7"].Refund(), Data.learnedMiji["Miji7"].mijiLvl));
     }
 }

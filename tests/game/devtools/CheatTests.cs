@@ -11,8 +11,6 @@ public sealed class CheatTests : IDisposable
         player.StartQuietGame();
     }
 
-    static GameData State => GameData.Current;
-
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -23,14 +21,14 @@ public sealed class CheatTests : IDisposable
         Run("CheatManagerInMain", "StartBattle", "1");
         player.WaitUntil(() => player.IsFighting, "the battle");
         player.WaitForMove();
-        Assert.Equal((1, 1000), (State.ownedMedi["Medi13"], State.Money));
+        Assert.Equal((1, 1000), (Data.ownedMedi["Medi13"], Data.Money));
 
         Run("CheatManagerInBattle", "EnemyGetStat", "Poisoned", "7");
         Run("CheatManagerInBattle", "ChangeAtk", "", "22");
         Run("CheatManagerInBattle", "PlayerHealth", "42");
-        var ranges = State.atkAndDefInfo;
+        var ranges = Data.atkAndDefInfo;
         Assert.Equal(7, player.Battle!.SharedInfo.enemy.stats.StacksOf(StatType.Poisoned));
-        Assert.Equal((25, 22, 42), (ranges.baseMaxAtkValue, ranges.baseMinAtkValue, State.health));
+        Assert.Equal((25, 22, 42), (ranges.baseMaxAtkValue, ranges.baseMinAtkValue, Data.health));
 
         // The valid maximum is not applied either, since the minimum is refused.
         host.Expect("不是整数");
@@ -56,11 +54,11 @@ public sealed class CheatTests : IDisposable
     [InlineData("CheatManagerInMain", "StartBattle", "80")]
     public void ABadInputIsLoggedAndChangesNothing(string panel, string command, string input)
     {
-        string before = Json.Write(State.ToSavedData());
+        string before = Json.Write(Data.ToSavedData());
         host.Expect($"[作弊]{command}");
         Run(panel, command, input);
         host.Wait(1);
-        Assert.Equal((before, nameof(SceneName.Main)), (Json.Write(State.ToSavedData()), Stage.Scene.Name));
+        Assert.Equal((before, nameof(SceneName.Main)), (Json.Write(Data.ToSavedData()), Stage.Scene.Name));
     }
 
     [Fact]
@@ -68,7 +66,7 @@ public sealed class CheatTests : IDisposable
     {
         foreach (string command in (string[])["AddAllMiji", "LearnAllMiji", "GetAllRecipes", "GetAllItems", "AllFellowJoinTeam", "OpenAll"])
             Run("NormalCheat", command);
-        State.EquipOrUnequipFellow((int)CharName.如难, true);
+        Data.EquipOrUnequipFellow((int)CharName.如难, true);
         Run("NormalCheat", "FellowJoinOrQuitTeam", $"{(int)CharName.如难}");
 
         GameManager.Instance.SaveData(1);

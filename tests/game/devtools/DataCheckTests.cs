@@ -58,9 +58,9 @@ public sealed class DataCheckTests : IDisposable
     {
         if (!droppable)
             DataBaseAccess.AllMiji.Values.ToList().ForEach(manual => manual.plotLoot = true);
-        GameData.Current.ResetSeedInNewChapt();
+        Data.ResetSeedInNewChapt();
         Loot1000TimesTest.Loot();
-        Assert.Equal((droppable, 1000), (host.HasLogged("秘籍种子"), GameData.Current.exploreCount));
+        Assert.Equal((droppable, 1000), (host.HasLogged("秘籍种子"), Data.exploreCount));
     }
 
     static void Plant(FlowNode node) =>

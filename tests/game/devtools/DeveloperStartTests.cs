@@ -64,7 +64,7 @@ public sealed class DeveloperStartTests : IDisposable
               "takenAccs": [{ "id": "Acc4", "numbers": 1 }], "takenItems": [{ "id": "Medi13", "numbers": 2 }] }
             """, "set-up");
         using var host = Start(Game.ForDevelopers(withTools: false, setUp));
-        var (player, hero) = (new Player(host), GameData.Current);
+        var (player, hero) = (new Player(host), Data);
         host.Step();
         player.WaitForMove();
 
@@ -84,13 +84,13 @@ public sealed class DeveloperStartTests : IDisposable
         using var host = Start(Game.Definition);
         var player = new Player(host);
         player.StartQuietGame();
-        (GameManager.Instance.tesingDB, GameData.Current.currentDay) = (new TestingDatablock { enemyIndex = 3 }, 9);
+        (GameManager.Instance.tesingDB, Data.currentDay) = (new TestingDatablock { enemyIndex = 3 }, 9);
 
         GameManager.Instance.StartBattle(1, null);
         player.WaitUntil(() => player.IsFighting, "the battle");
 
         Assert.Equal(
-            (9, 1, 1), (GameData.Current.currentDay, GameData.Current.mainPlotProgress.currentSeg, GameManager.Instance.EnemyIndex));
+            (9, 1, 1), (Data.currentDay, Data.mainPlotProgress.currentSeg, GameManager.Instance.EnemyIndex));
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class AccessoryEffectTests
     public void AnAccessoryActsAtItsMoment(int number, string given, string changed)
     {
         using var arena = new Arena(given);
-        arena.Battle.Send(EventCode.AccEffect, Wear(number).accEffectType);
+        Send(EventCode.AccEffect, Wear(number).accEffectType);
         arena.AssertChanged(changed);
     }
 
@@ -72,7 +72,7 @@ public class AccessoryEffectTests
     {
         using var arena = new Arena(given);
         Wear(number);
-        arena.Battle.Send(EventCode.PlayerTakeDamage, 40);
+        Send(EventCode.PlayerTakeDamage, 40);
         arena.AssertChanged(changed);
     }
 
@@ -81,16 +81,16 @@ public class AccessoryEffectTests
     {
         using var arena = new Arena("foe.guard=100", "Enemy_LiZheng");
         Wear(19);
-        arena.Battle.Send(EventCode.PlayerTakeDamage, 40);
-        Assert.Equal((45, 90), (arena.Hero.health, arena.Enemy.shieldValue));
+        Send(EventCode.PlayerTakeDamage, 40);
+        Assert.Equal((45, 90), (Data.health, arena.Enemy.shieldValue));
     }
 
     [Fact]
     public void AnAccessoryThatTakesTheLastHealthLosesTheBattle()
     {
         using var arena = new Arena();
-        (arena.Hero.maxHealth, arena.Hero.health) = (230, 12);
-        arena.Battle.Send(EventCode.AccEffect, Wear(54).accEffectType);
+        (Data.maxHealth, Data.health) = (230, 12);
+        Send(EventCode.AccEffect, Wear(54).accEffectType);
         Assert.Equal(GameMode.Over, GameManager.Instance.GameMode);
     }
 
@@ -101,9 +101,9 @@ public class AccessoryEffectTests
         Wear(13);
         Wear(36);
 
-        arena.Battle.Send(EventCode.PlayerChangeStat, new StatArgs(StatType.Dodge, 5));
-        arena.Hero.TakePoisonDamage(3);
-        arena.Hero.TakeBloodDmg();
+        Send(EventCode.PlayerChangeStat, new StatArgs(StatType.Dodge, 5));
+        Data.TakePoisonDamage(3);
+        Data.TakeBloodDmg();
 
         arena.AssertChanged("Crit=5 hp=98");
         var doubled = Wear(40).Excute(new SupplyInfo { healthRecover = 30, tiliRecovery = -5, hungerRecover = 7 })!;
@@ -114,7 +114,7 @@ public class AccessoryEffectTests
     static AccEffect Wear(int number)
     {
         var effect = DataBaseAccess.AllAccEffect[$"Acc{number}"];
-        GameData.Current.equippedAccEffects.Append(effect.accEffectType, effect);
+        Data.equippedAccEffects.Append(effect.accEffectType, effect);
         return effect;
     }
 }

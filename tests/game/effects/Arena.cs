@@ -34,7 +34,6 @@ public sealed class Arena : IDisposable
     public BattleFixture Battle { get; }
     public SharedInfoInBattle Info => Battle.Info;
     public Enemy Enemy => Battle.Enemy;
-    public GameData Hero => Battle.Hero;
 
     /// <summary>Sets the state, and counts changes from there.</summary>
     public void Set(string state)
@@ -73,10 +72,10 @@ public sealed class Arena : IDisposable
     {
         var all = new Dictionary<string, (Func<int>, Action<int>)>
         {
-            ["hp"] = (() => Hero.health, value => Hero.health = value),
-            ["neili"] = (() => Hero.Neili, value => Hero.Neili = value),
-            ["tili"] = (() => Hero.Tili, value => Hero.Tili = value),
-            ["money"] = (() => Hero.Money, value => Hero.Money = value),
+            ["hp"] = (() => Data.health, value => Data.health = value),
+            ["neili"] = (() => Data.Neili, value => Data.Neili = value),
+            ["tili"] = (() => Data.Tili, value => Data.Tili = value),
+            ["money"] = (() => Data.Money, value => Data.Money = value),
             ["str"] = (() => Info.strPoint, value => Info.strPoint = value),
             ["strAtStart"] = (() => Info.strPt_StartTurn, value => Info.strPt_StartTurn = value),
             ["guard"] = (() => Info.shieldValue, value => Info.shieldValue = value),
@@ -101,7 +100,7 @@ public sealed class Arena : IDisposable
             ["foe.def"] = (() => Enemy.changedDef + Enemy.changedDef_Boost, value => Enemy.changedDef = value),
         };
         foreach (var status in Enum.GetValues<StatType>())
-            (all[$"{status}"], all[FoePrefix + status]) = (Stacks(Hero.Stats, status), Stacks(Enemy.stats, status));
+            (all[$"{status}"], all[FoePrefix + status]) = (Stacks(Data.Stats, status), Stacks(Enemy.stats, status));
         foreach (var (prefix, row) in new[] { ("", Battle.Player.OwnCards), (FoePrefix, Battle.Player.EnemyCards) })
         {
             foreach (var (slot, card) in row.OfType<SingleBaseCard>().Index())

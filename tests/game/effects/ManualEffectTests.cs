@@ -129,7 +129,7 @@ public class ManualEffectTests
     {
         using var arena = WithManual(10, "hp=70", 0, 40);
         arena.Battle.Player.DropManual("Miji10", slot: 0);
-        Assert.Equal((0, GameMode.Over), (arena.Hero.health, GameManager.Instance.GameMode));
+        Assert.Equal((0, GameMode.Over), (Data.health, GameManager.Instance.GameMode));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class SupportEffectTests
     {
         using var arena = new Arena("foe.Blood=1");
         DataBaseAccess.fellowSkills[(int)CharName.连城惊梦].ExcuteSkill(arena.Enemy, arena.Info);
-        arena.Battle.Send(EventCode.EndBattle, true);
+        Send(EventCode.EndBattle, true);
         arena.Battle.Host.Wait(2);
         arena.AssertChanged("over=1 foe.hp=988 foe.Blood=2 foe.Weak=1");
     }

@@ -51,9 +51,9 @@ public sealed class DialogueTests : InAStory
     public void LinesOfAbsentCompanionsAreLeftOut(int chapter, bool guLedThePursuit, string heard)
     {
         MainFlow(Opening, chapter, Rest);
-        State.FellowJoinOrQuitTeam((int)CharName.如难, true);
+        Data.FellowJoinOrQuitTeam((int)CharName.如难, true);
         if (guLedThePursuit)
-            State.FinishPlot(FlowName.成者为王_顾长风引兵, new());
+            Data.FinishPlot(FlowName.成者为王_顾长风引兵, new());
         CharName[] speakers = [CharName.胭脂, CharName.顾长风, CharName.如难];
         Script(Hello, [.. speakers.Select(speaker => new DialogueText { TalkText = $"{speaker}", needInTeamHeroID = (int)speaker })]);
 
@@ -72,9 +72,9 @@ public sealed class DialogueTests : InAStory
     {
         Script(Hello, new DialogueText { TalkText = "起", startMusic = "结局音乐_情" }, new DialogueText { TalkText = "止", closeMusic = true });
         Talk(Hello);
-        Assert.Equal("结局音乐_情", State.SpecialMusic);
+        Assert.Equal("结局音乐_情", Data.SpecialMusic);
         player.ClickWhenReady("SkipPlot");
-        Assert.Equal("", State.SpecialMusic);
+        Assert.Equal("", Data.SpecialMusic);
     }
 
     void Talk(TalkID id) => player.Send(EventCode.StartPlotTalk, new StartTalkArgs { talkID = id, finishAct = () => done.Add($"{id}") });

@@ -10,8 +10,8 @@ public sealed class EncounterTests : InAStory
     public void TheTotalsOfItemsAndMoneyAreTestedChargedAndRewarded()
     {
         DataBaseAccess.AllItems["Food0"].itemLevel = ItemLevel.green;
-        (State.Money, State.FacAffinity[Faction.长平花家]) = (29, 1);
-        State.GetItem("Food0", 3, false);
+        (Data.Money, Data.FacAffinity[Faction.长平花家]) = (29, 1);
+        Data.GetItem("Food0", 3, false);
         Offer("""
             "fac": "长平花家", "Des": "缺[物品名]", "qiyuResult": { "factionAffinity": 5 }, "conditions": [
               { "itemType": "固定物品", "neededItem": "Food0", "neededAmount": 2, "neededMoney": 10 },
@@ -20,10 +20,10 @@ public sealed class EncounterTests : InAStory
         Assert.True(player.Sees($"缺{NameOf("Food0")}×3") && player.Sees("金钱 ×30") && player.Sees("阵营好感 +18"));
         Assert.False(player.CanClick("RewardBtn"));
 
-        State.Money = 30;
+        Data.Money = 30;
         player.Click("Content/Event");
         player.Click("RewardBtn");
-        Assert.Equal((0, 0, 19), (State.Money, Rewards.Owned("Food0"), State.FacAffinity[Faction.长平花家]));
+        Assert.Equal((0, 0, 19), (Data.Money, Rewards.Owned("Food0"), Data.FacAffinity[Faction.长平花家]));
         Assert.True(player.Sees("民间") && player.Sees("无期限"));
     }
 
@@ -32,16 +32,16 @@ public sealed class EncounterTests : InAStory
     [InlineData(10, -40, 1, "气血-9")]
     public void AHealIsWholeAndALossLeavesOneHealth(int health, int change, int after, string notice)
     {
-        State.health = health;
+        Data.health = health;
         var result = new QiyuResult { changedHealth = change };
         result.Result();
-        Assert.Equal((after, change, notice), (State.health, result.changedHealth, Notices.Single()));
+        Assert.Equal((after, change, notice), (Data.health, result.changedHealth, Notices.Single()));
     }
 
     [Fact]
     public void AResultAnnouncesEachChangeAndOnlyItemsThatWereGiven()
     {
-        State.GetItem("Acc1", 1, false);
+        Data.GetItem("Acc1", 1, false);
         new QiyuResult
         {
             changedMaxNeili = 10,
@@ -55,7 +55,7 @@ public sealed class EncounterTests : InAStory
         new QiyuResult { itemType = Kind.随机秘籍, rewardNumber = 1 }.Result();
 
         host.Expect("重复获得配饰");
-        Assert.Equal(["内力上限+10", "体力-5", "获得银两:7", $"获得秘籍：{NameOf(State.ownedMiji.Single())}"], Notices);
+        Assert.Equal(["内力上限+10", "体力-5", "获得银两:7", $"获得秘籍：{NameOf(Data.ownedMiji.Single())}"], Notices);
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class EncounterTests : InAStory
         player.ClickText("进去");
         Assert.Equal((outcome, GameMode.Pop), (player.Read("EventText"), Mode));
         player.ClickText("离开");
-        Assert.Equal((affinity, GameMode.Window), (State.FacAffinity.GetValueOrDefault(Faction.岭南温家), Mode));
+        Assert.Equal((affinity, GameMode.Window), (Data.FacAffinity.GetValueOrDefault(Faction.岭南温家), Mode));
     }
 
     [Fact]
@@ -95,23 +95,23 @@ public sealed class EncounterTests : InAStory
     {
         Offer(""" "kind": "StraitForwardQiyuAssset", "result": "多谢" """);
         player.Click("RewardBtn");
-        Assert.Equal(("多谢", 1), (player.Read("EventText"), State.FinishedRandomEvents.Single()));
+        Assert.Equal(("多谢", 1), (player.Read("EventText"), Data.FinishedRandomEvents.Single()));
         player.ClickText("离开");
         player.Click("Close");
 
-        State.Money = 5;
+        Data.Money = 5;
         Offer(""" "kind": "BattleQiyuAssset", "Des": "[野怪]", "conditions": [{ "itemType": "金币", "neededMoney": 5 }] """);
         Assert.False(player.Sees("[野怪]"));
         player.Click("RewardBtn");
         player.SitThroughScene();
-        Assert.Equal((0, State.pendingRandomEvent!.monsterIndex), (State.Money, GameManager.Instance.EnemyIndex));
+        Assert.Equal((0, Data.pendingRandomEvent!.monsterIndex), (Data.Money, GameManager.Instance.EnemyIndex));
     }
 
     [Fact]
     public void FactionsRevealTheirHistoryAndGiveTheirGiftOnce()
     {
         MainFlow(Opening, 7, Rest);
-        (State.FacAffinity[Faction.众侠会], State.FacAffinity[Faction.岭南温家]) = (59, 100);
+        (Data.FacAffinity[Faction.众侠会], Data.FacAffinity[Faction.岭南温家]) = (59, 100);
         DataBaseAccess.AllFactions[Faction.众侠会].history = ["甲", "乙", "丙", "丁", "戊"];
         DataBaseAccess.AllFactions[Faction.岭南温家].rewardItems = [new("Acc1", 1)];
         OpenWindow();
@@ -129,28 +129,28 @@ public sealed class EncounterTests : InAStory
     public void TheBuyerPrefersWhatIsCarriedAndIsReadyAgainAfterASale()
     {
         var food = DataBaseAccess.AllFood.Values.Last(supply => !supply.plotLoot);
-        (food.sellerPrice, State.Money) = (4, 0);
-        State.GetItem(food.ID, 5, false);
+        (food.sellerPrice, Data.Money) = (4, 0);
+        Data.GetItem(food.ID, 5, false);
         OpenWindow();
         LoadDice(0);
         player.Click("RewardBtn");
         player.Click("Offer0");
         player.Click("Deal/Slider");
         player.Click("SellButton");
-        Assert.Equal((8, "3", false), (State.Money, player.Read("CurrentHave/Value"), player.CanClick("SellButton")));
+        Assert.Equal((8, "3", false), (Data.Money, player.Read("CurrentHave/Value"), player.CanClick("SellButton")));
 
         player.Drag(player.Find("Deal/Slider"), new Vector2(1900, 500));
         player.Click("SellButton");
-        Assert.Equal((20, "0", false), (State.Money, player.Read("CurrentHave/Value"), player.CanClick("Deal/Slider")));
+        Assert.Equal((20, "0", false), (Data.Money, player.Read("CurrentHave/Value"), player.CanClick("Deal/Slider")));
         player.Press(Key.Escape);
-        Assert.Equal((GameMode.Window, true), (Mode, State.ActiveRandomEvents.ContainsKey(0)));
+        Assert.Equal((GameMode.Window, true), (Mode, Data.ActiveRandomEvents.ContainsKey(0)));
     }
 
     void Offer(string fields)
     {
         DataBaseAccess.AllQiyu[1] = Json.ReadStrict<QiyuAssetBase>($$"""{ {{fields}}, "id": 1, "lastinDays": 3 }""", "fixture");
-        State.ActiveRandomEvents.Clear();
-        State.ActiveRandomEvents[1] = GameManager.Instance.CreateRandomEvent(1);
+        Data.ActiveRandomEvents.Clear();
+        Data.ActiveRandomEvents[1] = GameManager.Instance.CreateRandomEvent(1);
         OpenWindow();
     }
 

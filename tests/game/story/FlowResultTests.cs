@@ -9,9 +9,9 @@ public sealed class FlowResultTests : InAStory
     [InlineData(0, -30, null)]
     public void MoneyIsAnnouncedAsItChangesHands(int held, int reward, string? notice)
     {
-        State.Money = held;
+        Data.Money = held;
         Tell(Step(Pays(reward)));
-        Assert.Equal((Math.Max(0, held + reward), notice), (State.Money, Notices.SingleOrDefault()));
+        Assert.Equal((Math.Max(0, held + reward), notice), (Data.Money, Notices.SingleOrDefault()));
     }
 
     [Fact]
@@ -28,13 +28,13 @@ public sealed class FlowResultTests : InAStory
                 $"失去物品: {NameOf("Miji1")} X1", $"失去物品: {NameOf("Food0")} X2",
             ],
             Notices.Where(notice => !notice.StartsWith("获得配方")));
-        Assert.Equal(["Acc1"], State.ownedItems.Keys);
+        Assert.Equal(["Acc1"], Data.ownedItems.Keys);
     }
 
     [Fact]
     public void ButtonsMapsDaysAndTheTimeLimitChange()
     {
-        State.UnlockedButtons.Remove(Hut);
+        Data.UnlockedButtons.Remove(Hut);
         var progress = BeginSide(Errand,
             Step(new() { unlockWindows = [Hut], lockWindows = [Tavern], deactiveWindows = [WindowType.密林, WindowType.后山] }),
             Step(new()
@@ -47,9 +47,9 @@ public sealed class FlowResultTests : InAStory
             }),
             Rest);
 
-        Assert.Equal((true, false), (State.UnlockedButtons.Contains(Hut), State.UnlockedButtons.Contains(Tavern)));
-        Assert.Equal([WindowType.密林], State.DeactiveButtons);
-        Assert.Equal((4, 5, Map.姑苏), (State.currentDay, progress.failingDuration, State.UnlockedMap[^1]));
+        Assert.Equal((true, false), (Data.UnlockedButtons.Contains(Hut), Data.UnlockedButtons.Contains(Tavern)));
+        Assert.Equal([WindowType.密林], Data.DeactiveButtons);
+        Assert.Equal((4, 5, Map.姑苏), (Data.currentDay, progress.failingDuration, Data.UnlockedMap[^1]));
         Assert.Contains("日志已更新", Notices);
     }
 
@@ -58,10 +58,10 @@ public sealed class FlowResultTests : InAStory
     {
         SideFlow(Errand, Rest);
         Tell(Step(new() { unlockSideFlow = [Errand, Errand], pickSideProgress = true }));
-        Assert.Equal((Errand, Errand), (State.readyFlow.Single(), State.sidePlotProgress.Single().flowName));
+        Assert.Equal((Errand, Errand), (Data.readyFlow.Single(), Data.sidePlotProgress.Single().flowName));
 
         Tell(Step(new() { closedSideFlow = [Errand], clearReadyFlow = true }));
-        Assert.Equal((0, 0, 0), (State.readyFlow.Count, State.sidePlotProgress.Count, State.failedPlot.Count));
+        Assert.Equal((0, 0, 0), (Data.readyFlow.Count, Data.sidePlotProgress.Count, Data.failedPlot.Count));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class FlowResultTests : InAStory
         Assert.Equal(3, Notices.Count(notice => notice.EndsWith("离开了队伍")));
 
         static IEnumerable<CharName> Party(Func<FellowStateInfo, bool> which) =>
-            State.fellowStates.Values.Where(which).Select(state => (CharName)state.fellowID);
+            Data.fellowStates.Values.Where(which).Select(state => (CharName)state.fellowID);
     }
 
     [Fact]
@@ -85,6 +85,6 @@ public sealed class FlowResultTests : InAStory
     {
         Tell(Step(new() { targetMap = (Map)99, skipDay = 1 }));
         host.Expect("cannot find scene");
-        Assert.Equal((2, 1, false), (State.currentDay, MainProgress.currentSeg, BlackScreenCtrl.IsCovering));
+        Assert.Equal((2, 1, false), (Data.currentDay, MainProgress.currentSeg, BlackScreenCtrl.IsCovering));
     }
 }

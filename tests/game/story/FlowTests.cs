@@ -2,21 +2,21 @@ namespace Sanzhao.Tests.Story;
 
 public sealed class FlowTests : InAStory
 {
-    public FlowTests() => State.Money = 0;
+    public FlowTests() => Data.Money = 0;
 
     [Fact]
     public void EachConditionHoldsItsNodeBackUntilItIsMet()
     {
         (TriggerCondition Condition, Action Meet)[] cases =
         [
-            (new() { minDay = 3 }, () => State.currentDay = 3),
-            (new() { minIntervalDay = 1 }, () => State.currentDay++),
-            (new() { necessaryItems = { ["Food2"] = 2 } }, () => State.GetItem("Food2", 1, false)),
-            (new() { mustFellows = [CharName.胭脂] }, () => State.FellowJoinOrQuitTeam((int)CharName.胭脂, true)),
-            (new() { presquipPlot = [Errand] }, () => State.FinishPlot(Errand, new())),
+            (new() { minDay = 3 }, () => Data.currentDay = 3),
+            (new() { minIntervalDay = 1 }, () => Data.currentDay++),
+            (new() { necessaryItems = { ["Food2"] = 2 } }, () => Data.GetItem("Food2", 1, false)),
+            (new() { mustFellows = [CharName.胭脂] }, () => Data.FellowJoinOrQuitTeam((int)CharName.胭脂, true)),
+            (new() { presquipPlot = [Errand] }, () => Data.FinishPlot(Errand, new())),
         ];
-        State.GetItem("Food2", 1, false);
-        State.failedPlot[Errand] = new();
+        Data.GetItem("Food2", 1, false);
+        Data.failedPlot[Errand] = new();
         foreach (var (condition, meet) in cases)
         {
             Tell(new FlowNode { triggerCondition = condition });
@@ -42,10 +42,10 @@ public sealed class FlowTests : InAStory
         foreach (int money in (int[])[1, 11, 111])
         {
             player.Visit(Tavern);
-            Assert.Equal((money, GameMode.Normal), (State.Money, Mode));
+            Assert.Equal((money, GameMode.Normal), (Data.Money, Mode));
             Assert.Empty(bar.ShownPlotHint);
         }
-        Assert.Equal([Errand, OtherErrand], State.finishedPlot.Keys);
+        Assert.Equal([Errand, OtherErrand], Data.finishedPlot.Keys);
         player.Visit(Tavern);
         Assert.Equal(GameMode.Window, Mode);
     }
@@ -61,14 +61,14 @@ public sealed class FlowTests : InAStory
 
         Assert.True(GameManager.Instance.TryLoadGame(1, out _));
         player.SitThroughScene();
-        Assert.Equal((1, 0), (MainProgress.currentSeg, State.Money));
+        Assert.Equal((1, 0), (MainProgress.currentSeg, Data.Money));
         Assert.Equal([Errand], People.PeopleAt(Hut).Single().FlowsAt(Hut));
         foreach (var place in (WindowType[])[Tavern, Hut])
         {
             player.Visit(place);
             player.SitThroughScene();
         }
-        Assert.Equal(11, State.Money);
+        Assert.Equal(11, Data.Money);
         Assert.Equal(["主一", "主二"], MainProgress.completedList);
     }
 
@@ -81,9 +81,9 @@ public sealed class FlowTests : InAStory
         BeginSide(FlowName.闻琴, new ReturnToMainSegNode { targetFlow = Sequel });
 
         Assert.False(TryStory() || StoryFlowSystem.TryActivateSideFlow(finished, StaticData.None, Tavern, false, null));
-        Assert.Empty(State.sidePlotProgress);
-        Assert.Equal((Sequel, 1, 11), (MainProgress.flowName, MainProgress.currentSeg, State.Money));
-        Assert.Equal([OtherErrand], State.failedPlot.Keys);
+        Assert.Empty(Data.sidePlotProgress);
+        Assert.Equal((Sequel, 1, 11), (MainProgress.flowName, MainProgress.currentSeg, Data.Money));
+        Assert.Equal([OtherErrand], Data.failedPlot.Keys);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class FlowTests : InAStory
             return !StoryFlowSystem.IsNodeRunning;
         }, "the node to end");
 
-        Assert.Equal((1, 1), (State.Money, MainProgress.currentSeg));
+        Assert.Equal((1, 1), (Data.Money, MainProgress.currentSeg));
         Assert.False(BlackScreenCtrl.IsCovering);
     }
 
@@ -130,7 +130,7 @@ public sealed class FlowTests : InAStory
 
         player.Visit(Tavern);
         player.Click("ConfirmButton");
-        Assert.Equal(1, State.Money);
+        Assert.Equal(1, Data.Money);
     }
 
     [Theory]
@@ -170,7 +170,7 @@ public sealed class FlowTests : InAStory
             EndBattle(battle, won: true);
         player.SitThroughScene();
 
-        Assert.Equal((1, Map.江陵, 4), (arrivals, State.CurrentMap, State.currentDay));
+        Assert.Equal((1, Map.江陵, 4), (arrivals, Data.CurrentMap, Data.currentDay));
     }
 
     [Theory]
@@ -189,9 +189,9 @@ public sealed class FlowTests : InAStory
         player.Choose(answer);
         player.SitThroughScene();
 
-        Assert.Equal((branches[answer], nodesDone, money), (MainProgress.flowName, MainProgress.currentSeg, State.Money));
+        Assert.Equal((branches[answer], nodesDone, money), (MainProgress.flowName, MainProgress.currentSeg, Data.Money));
         Assert.Equal(["到了岔路"], MainProgress.completedList);
-        Assert.Equal(1, State.playerCharacters[PlayerCharacters.穷理尽性]);
+        Assert.Equal(1, Data.playerCharacters[PlayerCharacters.穷理尽性]);
     }
 
     [Fact]
@@ -200,17 +200,17 @@ public sealed class FlowTests : InAStory
         MainFlow(Sequel, 2, Step(Pays(1)));
         BeginSide(Errand, Step(log: "开了头"), Rest);
         BeginSide(OtherErrand, Rest);
-        State.readyFlow.Add(Errand);
-        State.currentDay = 9;
+        Data.readyFlow.Add(Errand);
+        Data.currentDay = 9;
         Tell(new ChangeStorySegNode { targetFlow = Sequel });
 
-        Assert.Equal((2, 9, 0), (State.CurrentChapter, State.newChaptDay, State.Money));
-        Assert.Equal([Errand], State.failedPlot.Keys);
-        Assert.Equal([Opening], State.finishedPlot.Keys);
-        Assert.Empty(State.readyFlow.Concat(State.sidePlotProgress.Select(side => side.flowName)));
+        Assert.Equal((2, 9, 0), (Data.CurrentChapter, Data.newChaptDay, Data.Money));
+        Assert.Equal([Errand], Data.failedPlot.Keys);
+        Assert.Equal([Opening], Data.finishedPlot.Keys);
+        Assert.Empty(Data.readyFlow.Concat(Data.sidePlotProgress.Select(side => side.flowName)));
         player.GoTo(Map.江陵);
         player.SitThroughScene();
-        Assert.Equal(1, State.Money);
+        Assert.Equal(1, Data.Money);
     }
 
     [Fact]
@@ -222,9 +222,9 @@ public sealed class FlowTests : InAStory
         Tell(ending);
         Assert.Equal((FlowName.告别_嫉恶如仇, 0), (MainProgress.flowName, MainProgress.currentSeg));
 
-        State.playerCharacters[PlayerCharacters.嫉恶如仇] = 2;
-        State.playerCharacters[PlayerCharacters.穷理尽性] = 3;
-        State.playerCharacters[PlayerCharacters.心慈好善] = 3;
+        Data.playerCharacters[PlayerCharacters.嫉恶如仇] = 2;
+        Data.playerCharacters[PlayerCharacters.穷理尽性] = 3;
+        Data.playerCharacters[PlayerCharacters.心慈好善] = 3;
         Tell(ending);
         Assert.Equal(FlowName.告别_穷理尽性, MainProgress.flowName);
     }
@@ -255,8 +255,8 @@ public sealed class FlowTests : InAStory
         EndBattle(battle, won);
         player.SitThroughScene();
 
-        Assert.Equal((money, GameMode.Normal), (State.Money, Mode));
-        Assert.Equal([money == 10 ? FlowName.闻琴 : Errand], State.finishedPlot.Keys);
+        Assert.Equal((money, GameMode.Normal), (Data.Money, Mode));
+        Assert.Equal([money == 10 ? FlowName.闻琴 : Errand], Data.finishedPlot.Keys);
     }
 
     [Fact]
@@ -268,7 +268,7 @@ public sealed class FlowTests : InAStory
         host.Expect($"no dialogue {Hello}");
         host.Expect($"no side flow {Errand}");
         host.Expect($"no main flow {Sequel}");
-        Assert.Equal((1, Opening, false), (State.Money, MainProgress.flowName, StoryFlowSystem.IsNodeRunning));
+        Assert.Equal((1, Opening, false), (Data.Money, MainProgress.flowName, StoryFlowSystem.IsNodeRunning));
     }
 
     static ChosbleFlow Choice(params FlowName[] flows) =>

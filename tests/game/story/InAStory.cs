@@ -19,12 +19,12 @@ public abstract class InAStory : OnTheMap
     }
 
     protected static NPCManager People => GameManager.Instance.nPCsManager;
-    protected static FlowProgress MainProgress => State.mainPlotProgress;
+    protected static FlowProgress MainProgress => Data.mainPlotProgress;
 
     /// <summary>A node that never runs, for a story to come to rest at.</summary>
     protected static FlowNode Rest => new() { triggerCondition = new() { minDay = 9999 } };
 
-    protected static DialogueText Says(string text, CharName speaker = CharName.胭脂) => new() { TalkText = text, HeroID = (int)speaker };
+    protected static DialogueText Says(string text) => new() { TalkText = text, HeroID = (int)CharName.胭脂 };
 
     protected static void Script(TalkID id, params List<DialogueText> lines) =>
         DataBaseAccess.plotDialogs[$"{id}"] = new Dialogue { ID = $"{id}", dialogueText = lines };
@@ -39,15 +39,15 @@ public abstract class InAStory : OnTheMap
     protected static void Tell(params FlowNode[] nodes)
     {
         MainFlow(Opening, 1, nodes);
-        State.mainPlotProgress = new FlowProgress(Opening, 0, State.currentDay);
+        Data.mainPlotProgress = new FlowProgress(Opening, 0, Data.currentDay);
         TryStory();
     }
 
     protected static FlowProgress BeginSide(FlowName name, params FlowNode[] nodes)
     {
         SideFlow(name, nodes);
-        var progress = new FlowProgress(name, 0, State.currentDay);
-        State.sidePlotProgress.Add(progress);
+        var progress = new FlowProgress(name, 0, Data.currentDay);
+        Data.sidePlotProgress.Add(progress);
         StoryFlowSystem.TryActivateSideFlow(name);
         return progress;
     }

@@ -5,23 +5,23 @@ public sealed class LootTests : InAStory
     [Fact]
     public void ABundleLeavesOutTheManualsThatTheHeroKnows()
     {
-        State.LearnMiji("Miji1", 1);
+        Data.LearnMiji("Miji1", 1);
         FunctionScript.CertainLoot(new SpecialInfo { rewardItems = [new("Miji1", 1), new("Miji2", 1)] });
-        Assert.Equal(["Miji2"], State.ownedMiji);
+        Assert.Equal(["Miji2"], Data.ownedMiji);
     }
 
     [Fact]
     public void AChapterDropsWhatItPlansOverItsExpectedExplorationsAndNothingTwice()
     {
-        State.MijiSeed = 0;
+        Data.MijiSeed = 0;
         for (int search = 0; search < StaticData.expectedExploreTimes[1]; search++)
         {
-            State.AddExplorePoint();
+            Data.AddExplorePoint();
             if (FunctionScript.TryGetMijiByDropChance() is { } manual)
-                State.ChangeMijiBagList(manual.ID, true);
+                Data.ChangeMijiBagList(manual.ID, true);
         }
-        Assert.Equal(StaticData.expectedMijiDropCount[1], State.MijiInBag.Count);
-        Assert.All(State.MijiInBag, id => Assert.True(DataBaseAccess.AllMiji[id] is { chaptIndex: 1, plotLoot: false }));
+        Assert.Equal(StaticData.expectedMijiDropCount[1], Data.MijiInBag.Count);
+        Assert.All(Data.MijiInBag, id => Assert.True(DataBaseAccess.AllMiji[id] is { chaptIndex: 1, plotLoot: false }));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class LootTests : InAStory
     [InlineData(0.011f, false)]
     public void BeyondThePlanOneSearchInAHundredDrops(float draw, bool drops)
     {
-        State.GotAccPerChapt[1] = StaticData.expectedAccDropCount[1] + 1;
+        Data.GotAccPerChapt[1] = StaticData.expectedAccDropCount[1] + 1;
         LoadDice(draw);
         Assert.Equal(drops, FunctionScript.TryGetAccByDropChance() is not null);
     }
@@ -40,7 +40,7 @@ public sealed class LootTests : InAStory
     [InlineData(900, 3)]
     public void TheWildEnemyFollowsTheDaysOfTheChapter(int days, int position)
     {
-        State.currentDay = State.newChaptDay + days;
+        Data.currentDay = Data.newChaptDay + days;
         LoadDice(0.5f);
         Assert.Equal(StaticData.jungleMonsters[1][position], FunctionScript.PickJungleEnemyIndex());
     }
@@ -50,26 +50,26 @@ public sealed class LootTests : InAStory
     {
         foreach (var supply in DataBaseAccess.AllSupply.Values)
             supply.plotLoot = supply.ID != "Food2";
-        State.ChangeAccBagList("Acc1", true);
-        State.GetItem(FunctionScript.FineBag, 1, false);
+        Data.ChangeAccBagList("Acc1", true);
+        Data.GetItem(FunctionScript.FineBag, 1, false);
         LoadDice(0.4f);
         FunctionScript.SpecialUncertainLoot(new SpecialInfo { itemLevel = ItemLevel.blue });
 
         Assert.Equal([$"获得饰品：{NameOf("Acc1")}", $"获得物品：{NameOf("Food2")} X3"], Notices);
-        Assert.Empty(State.AccInBag);
+        Assert.Empty(Data.AccInBag);
     }
 
     [Fact]
     public void ASearchCostsAnActionPointAndCannotBeLeftHalfWay()
     {
-        (State.CurrentAction, State.Money, State.MijiSeed, State.AccSeed) = (1, 0, 999, 0);
+        (Data.CurrentAction, Data.Money, Data.MijiSeed, Data.AccSeed) = (1, 0, 999, 0);
         player.UseFunctionOf(WindowType.密林);
         LoadDice(0.16f);
         player.Click("ExploreButton");
         player.Press(Key.Escape);
         player.Wait(1.6f);
         Assert.StartsWith($"获得金钱： 9\n获得物品：{NameOf(FunctionScript.RareBag)}\n获得物品：", player.Read("RewardMoney"));
-        Assert.Equal((9, 1, 1, 3), (State.Money, State.exploreCount, State.MijiInBag.Count, State.ownedFood.Values.First()));
+        Assert.Equal((9, 1, 1, 3), (Data.Money, Data.exploreCount, Data.MijiInBag.Count, Data.ownedFood.Values.First()));
 
         player.Click("ExploreButton");
         Assert.Contains("行动力不足", Notices);
@@ -95,11 +95,11 @@ public sealed class LootTests : InAStory
     [Fact]
     public void ASearchThatKillsTheHeroGoesNoFurther()
     {
-        (State.health, State.Money) = (1, 0);
-        State.GetStat(new StatArgs(StatType.Poisoned, 5));
+        (Data.health, Data.Money) = (1, 0);
+        Data.GetStat(new StatArgs(StatType.Poisoned, 5));
         player.UseFunctionOf(WindowType.密林);
         player.Click("ExploreButton");
         player.Wait(3);
-        Assert.Equal((GameMode.Over, 0, 0), (Mode, State.Money, State.exploreCount));
+        Assert.Equal((GameMode.Over, 0, 0), (Mode, Data.Money, Data.exploreCount));
     }
 }

@@ -14,10 +14,10 @@ public sealed class PeopleTests : InAStory
         People.AddNewPlotNPC((int)CharName.官差, Hut, FlowName.玉佩之谜);
         Assert.Equal(["店小二", "胭脂"], People.PeopleAt(Tavern).Select(person => person.Name));
 
-        State.FailPlot(FlowName.玉佩之谜_进入武馆);
-        Assert.Equal([Tavern], State.shownPlotNPCs.Keys);
+        Data.FailPlot(FlowName.玉佩之谜_进入武馆);
+        Assert.Equal([Tavern], Data.shownPlotNPCs.Keys);
         People.RemoveNPCFromLocation((int)Singer, Tavern, Errand);
-        Assert.Equal([(int)CharName.店小二], State.shownPlotNPCs[Tavern]);
+        Assert.Equal([(int)CharName.店小二], Data.shownPlotNPCs[Tavern]);
     }
 
     [Theory]
@@ -129,7 +129,7 @@ public sealed class PeopleTests : InAStory
     {
         GameManager.Instance.tempDataBlock.isTutorial = true;
         Stage.Root.FindFirst<TutorialManager>()!.Init();
-        State.UnlockedButtons.RemoveAll(button => button is WindowType.人物 or WindowType.睡觉);
+        Data.UnlockedButtons.RemoveAll(button => button is WindowType.人物 or WindowType.睡觉);
         Tell(Step(new() { openTutorial = true }));
         Finish(1, 2);
         Assert.Contains("神秘老者的包裹", player.Read("TutorialManager"));
@@ -141,7 +141,7 @@ public sealed class PeopleTests : InAStory
         Assert.Equal("", player.Read("TutorialManager"));
         Finish(3, 4);
         Assert.Contains("休息一晚", player.Read("TutorialManager"));
-        Assert.Equal([WindowType.人物, WindowType.睡觉], State.UnlockedButtons[^2..]);
+        Assert.Equal([WindowType.人物, WindowType.睡觉], Data.UnlockedButtons[^2..]);
         Finish(5);
         Assert.False(TutorialManager.Instance!.isShow);
 

@@ -18,7 +18,7 @@ public sealed class TradeTests : InAStory
             item => Assert.True(item.type == (kind ?? item.type) && item.itemLevel >= least && item.itemLevel <= most && !item.plotLoot));
         Assert.True(shop != WindowType.集市 || today[0].ID is "Food2" or "Food4");
         Assert.Equal(today, Browse());
-        State.currentDay++;
+        Data.currentDay++;
         Assert.NotEqual(today, Browse());
 
         List<SupplyInfo> Browse()
@@ -36,7 +36,7 @@ public sealed class TradeTests : InAStory
         player.UseFunctionOf(Tavern);
         Assert.False(player.CanClick("BuyButton"));
         var dish = Offers[3];
-        State.Money = 2 * dish.price - 1;
+        Data.Money = 2 * dish.price - 1;
         player.Click("Offer3");
         player.Click("BuyButton");
         player.Click("BuyButton");
@@ -57,21 +57,21 @@ public sealed class TradeTests : InAStory
     [Fact]
     public void ThePostStationChargesOnlyForAJourneyThatHappens()
     {
-        State.UnlockedMap.Clear();
-        State.UnlockedMap.AddRange([Map.安永镇, Map.江陵, (Map)99]);
-        State.Money = 19;
+        Data.UnlockedMap.Clear();
+        Data.UnlockedMap.AddRange([Map.安永镇, Map.江陵, (Map)99]);
+        Data.Money = 19;
         player.UseFunctionOf(WindowType.驿站);
         Assert.False(player.CanClick("SetOutBtn") || player.CanClick("Destination3"));
         SetOutFor(1);
         Assert.Equal(["金钱不足"], Notices);
 
-        State.Money = 20;
+        Data.Money = 20;
         host.Expect("cannot find scene");
         SetOutFor(2);
-        Assert.Equal(20, State.Money);
+        Assert.Equal(20, Data.Money);
         SetOutFor(1);
         player.SitThroughScene();
-        Assert.Equal((Map.江陵, 0, 2), (State.CurrentMap, State.Money, State.currentDay));
+        Assert.Equal((Map.江陵, 0, 2), (Data.CurrentMap, Data.Money, Data.currentDay));
 
         void SetOutFor(int destination)
         {

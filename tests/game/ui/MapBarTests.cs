@@ -13,7 +13,7 @@ public sealed class MapBarTests : OnTheMap
         player.Send(EventCode.UnLockButton, type);
         player.Send(EventCode.UnLockButton, type);
         Assert.Equal(line, player.Read("ShowBox"));
-        Assert.Single(State.UnlockedButtons, type);
+        Assert.Single(Data.UnlockedButtons, type);
     }
 
     [Fact]
@@ -52,15 +52,15 @@ public sealed class MapBarTests : OnTheMap
     public void HealthCountsFlashesAndWarnsBelowAFifth()
     {
         var number = (Label)player.Find("Health/Value");
-        int fifth = State.MaxHealth / 5;
+        int fifth = Data.MaxHealth / 5;
         foreach (var (health, flash, isLow) in new[] { (fifth - 1, Color.Red, true), (fifth, Color.Green, false) })
         {
-            State.health = health;
+            Data.health = health;
             EventManager.Instance.OnSendEvent(EventCode.OnUpdateHealth, null);
             Assert.Equal((flash, isLow), (number.Color, player.TryFind("LowHealthHint") is not null));
-            Assert.NotEqual($"{health}/{State.MaxHealth}", number.Text);
+            Assert.NotEqual($"{health}/{Data.MaxHealth}", number.Text);
             player.Wait(1.5f);
-            Assert.Equal(($"{health}/{State.MaxHealth}", Color.White), (number.Text, number.Color));
+            Assert.Equal(($"{health}/{Data.MaxHealth}", Color.White), (number.Text, number.Color));
         }
     }
 
@@ -68,9 +68,9 @@ public sealed class MapBarTests : OnTheMap
     public void TheStatusStripGrowsShrinksAndExplains()
     {
         foreach (var type in new[] { StatType.Weak, StatType.Strong, StatType.Crit, StatType.Dodge, StatType.Filled })
-            State.GetStat(new StatArgs(type, 2));
+            Data.GetStat(new StatArgs(type, 2));
         Assert.Equal(5, player.Find("CharacterStatUI").Children.Count(icon => icon.Visible));
-        State.RemoveStat(StatType.Weak);
+        Data.RemoveStat(StatType.Weak);
         Assert.Equal(4, player.Find("CharacterStatUI").Children.Count(icon => icon.Visible));
 
         var status =

@@ -13,7 +13,6 @@ public abstract class OnTheMap : IDisposable
         player.StartQuietGame();
     }
 
-    protected static GameData State => GameData.Current;
     protected static GameMode Mode => GameManager.Instance.GameMode;
     protected static IEnumerable<string> Notices => WarningMsgManager.Instance.Lines.Select(RichText.Strip);
 

@@ -7,7 +7,7 @@ public sealed class TransitionTests : OnTheMap
     [Fact]
     public void KeysAndPointerDoNothingDuringTheNight_SoOneDayPassesAndIsSaved()
     {
-        State.CurrentAction = 0;
+        Data.CurrentAction = 0;
         player.Press(Key.S);
         player.Wait(0.5f);
         player.Press(Key.S);
@@ -16,7 +16,7 @@ public sealed class TransitionTests : OnTheMap
         player.WaitForText("第  2  日");
         player.Press(Key.B);
         player.Wait(8);
-        Assert.Equal((2, GameMode.Normal), (State.currentDay, Mode));
+        Assert.Equal((2, GameMode.Normal), (Data.currentDay, Mode));
         Assert.Equal(2, GameManager.Instance.GetSavedData(0)!.currentDay);
     }
 
@@ -28,7 +28,7 @@ public sealed class TransitionTests : OnTheMap
         Assert.True(player.Sees("仍然有未使用的行动力, 是否确认睡觉?"));
         player.Click("CancelButton");
         player.Wait(5);
-        Assert.Equal((1, GameMode.Normal), (State.currentDay, Mode));
+        Assert.Equal((1, GameMode.Normal), (Data.currentDay, Mode));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class TransitionTests : OnTheMap
         player.Wait(6);
         Assert.True(player.Sees("壮 志 未 酬 身 先 死"));
         Assert.Null(player.TryFind("BlackPanel/Title"));
-        Assert.Equal(1, State.currentDay);
+        Assert.Equal(1, Data.currentDay);
         player.ClickText("返回主菜单");
         Assert.Equal("Start", Stage.Scene.Name);
     }

@@ -19,18 +19,18 @@ public abstract class AtTheWindows : OnTheMap
 
     protected static T Owned<T>(T item, int count = 1) where T : ItemBase
     {
-        State.GetItem(item.ID, count, false);
+        Data.GetItem(item.ID, count, false);
         return item;
     }
 
     protected static void Learn(int manuals) =>
-        Enumerable.Range(1, manuals).ToList().ForEach(number => State.LearnMiji(Manual($"拳{number}").ID, 1));
+        Enumerable.Range(1, manuals).ToList().ForEach(number => Data.LearnMiji(Manual($"拳{number}").ID, 1));
 
     /// <summary>The next action point will be the hero's last.</summary>
     protected static void PoisonFatally()
     {
-        State.health = 1;
-        State.GetStat(new StatArgs(StatType.Poisoned, 50));
+        Data.health = 1;
+        Data.GetStat(new StatArgs(StatType.Poisoned, 50));
     }
 
     /// <summary>The texts of a list's slots, once they have faded in.</summary>

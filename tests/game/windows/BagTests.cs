@@ -29,7 +29,7 @@ public sealed class BagTests : AtTheWindows
     {
         var bun = Owned(Supply("炊饼"), 3);
         (bun.hungerRecover, bun.boostMaxAtk) = (10, 1);
-        var (hunger, attack) = (State.Hunger, State.atkAndDefInfo.baseMaxAtkValue);
+        var (hunger, attack) = (Data.Hunger, Data.atkAndDefInfo.baseMaxAtkValue);
         player.Open(WindowType.背包);
         player.UseItem("炊饼");
         Assert.Equal(["2", "炊饼"], Listed("ItemPack"));
@@ -38,7 +38,7 @@ public sealed class BagTests : AtTheWindows
         player.Click("ItemPack/Slot0", MouseButton.Right);
         Assert.Equal(["炊饼"], Listed("ItemPack"));
         Assert.False(player.Sees("炊饼的来历") || player.CanClick("UseItem"));
-        Assert.Equal((hunger + 20, attack + 2), (State.Hunger, State.atkAndDefInfo.baseMaxAtkValue));
+        Assert.Equal((hunger + 20, attack + 2), (Data.Hunger, Data.atkAndDefInfo.baseMaxAtkValue));
     }
 
     [Fact]
@@ -57,16 +57,16 @@ public sealed class BagTests : AtTheWindows
     public void AKnownManualIsUsedUpAndKeepsItsLevelAndAKeepsakeCannotBeUsed()
     {
         Owned(Manual("长拳"));
-        State.LearnMiji("长拳", 3);
+        Data.LearnMiji("长拳", 3);
         Owned(Supply("生米")).notUsable = true;
         player.Open(WindowType.背包);
         player.UseItem("长拳");
         Assert.Equal(["已习得 《长拳》"], Notices);
-        Assert.Equal(3, State.learnedMiji["长拳"].mijiLvl);
+        Assert.Equal(3, Data.learnedMiji["长拳"].mijiLvl);
 
         player.UseItem("生米");
         player.Click("ItemPack/Slot0", MouseButton.Right);
-        Assert.Equal(["生米"], State.ownedItems.Keys);
+        Assert.Equal(["生米"], Data.ownedItems.Keys);
     }
 
     [Fact]
@@ -74,10 +74,10 @@ public sealed class BagTests : AtTheWindows
     {
         var poison = Owned(Supply("砒霜", ItemType.Medicine));
         (poison.healthRecover, poison.maxHealthBonus, poison.hungerRecover) = (-9999, 50, 10);
-        int hunger = State.Hunger;
+        int hunger = Data.Hunger;
         player.Open(WindowType.背包);
         player.UseItem("砒霜");
-        Assert.Equal((GameMode.Over, 0, hunger), (Mode, State.health, State.Hunger));
-        Assert.Contains("砒霜", State.ownedItems.Keys);
+        Assert.Equal((GameMode.Over, 0, hunger), (Mode, Data.health, Data.Hunger));
+        Assert.Contains("砒霜", Data.ownedItems.Keys);
     }
 }

@@ -8,7 +8,7 @@ public sealed class CharacterTests : AtTheWindows
     [InlineData(2, 3, "嫉恶如仇")]
     public void TheStrongestTraitIsShownAndATieGoesToTheEarlier(int curious, int stern, string shown)
     {
-        (State.playerCharacters[PlayerCharacters.穷理尽性], State.playerCharacters[PlayerCharacters.嫉恶如仇]) = (curious, stern);
+        (Data.playerCharacters[PlayerCharacters.穷理尽性], Data.playerCharacters[PlayerCharacters.嫉恶如仇]) = (curious, stern);
         player.Open(WindowType.人物);
         Assert.True(player.Sees($"性格: {shown}"));
     }
@@ -16,7 +16,7 @@ public sealed class CharacterTests : AtTheWindows
     [Fact]
     public void AccessoriesReplaceEachOtherAndChangeTheSheet()
     {
-        (State.atkAndDefInfo.baseMaxAtkValue, State.maxHealth, State.health) = (50, 200, 100);
+        (Data.atkAndDefInfo.baseMaxAtkValue, Data.maxHealth, Data.health) = (50, 200, 100);
         Owned(Accessory("剑穗")).boostMaxAtk = 0.2f;
         Owned(Accessory("玉佩")).boostMaxHealthScale = 0.5f;
         player.Open(WindowType.人物);
@@ -51,7 +51,7 @@ public sealed class CharacterTests : AtTheWindows
 
         player.UnequipManual("拳3");
         Assert.Equal(["拳1", "拳2", "拳4", "拳5", "拳6", "拳7", "拳8", "拳9"], Listed("SkillList"));
-        Assert.Equal(Listed("SkillList"), State.equippedMiji);
+        Assert.Equal(Listed("SkillList"), Data.equippedMiji);
         Assert.Equal(["拳3", "拳10", "拳11"], Listed("Collections"));
     }
 
@@ -60,7 +60,7 @@ public sealed class CharacterTests : AtTheWindows
     {
         int[] fellows = [.. DataBaseAccess.AllFellows.Keys.Take(7)];
         foreach (int fellow in fellows)
-            State.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = fellow != fellows[^1] };
+            Data.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = fellow != fellows[^1] };
         player.Open(WindowType.人物);
         foreach (int fellow in fellows.Take(3))
             player.ToggleFellow((CharName)fellow);
@@ -70,14 +70,14 @@ public sealed class CharacterTests : AtTheWindows
 
         player.ToggleFellow((CharName)fellows[0]);
         player.ToggleFellow((CharName)fellows[2]);
-        Assert.Equal(fellows[1..3], State.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID));
+        Assert.Equal(fellows[1..3], Data.fellowStates.Values.Where(state => state.isEquipped).Select(state => state.fellowID));
         Assert.True(player.Sees(DataBaseAccess.AllFellows[fellows[2]].Lines));
     }
 
     [Fact]
     public void TheAffinityBarFillsSegmentBySegment()
     {
-        State.fellowStates[(int)CharName.胭脂] = new FellowStateInfo((int)CharName.胭脂) { inTeam = true, affinity = 50 };
+        Data.fellowStates[(int)CharName.胭脂] = new FellowStateInfo((int)CharName.胭脂) { inTeam = true, affinity = 50 };
         player.Open(WindowType.人物);
         player.ChooseFellow(CharName.胭脂);
         IEnumerable<float> Fills() =>
@@ -95,7 +95,7 @@ public sealed class CharacterTests : AtTheWindows
         var info = DataBaseAccess.AllFellows[(int)CharName.胭脂];
         info.rewardPlots = [new($"{TalkID.初见铁拐李}", 5)];
         info.rewardItems = [new(Owned(Accessory("旧钗")).ID, 1), new(Supply("点心").ID, 2)];
-        var state = State.fellowStates[info.npcID] = new(info.npcID) { inTeam = true, affinity = 100 };
+        var state = Data.fellowStates[info.npcID] = new(info.npcID) { inTeam = true, affinity = 100 };
         (state.rewardPlotHint, state.rewardItemHint) = (5, true);
         player.Open(WindowType.人物);
         var card = player.ChooseFellow(CharName.胭脂);

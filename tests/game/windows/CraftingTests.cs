@@ -10,7 +10,7 @@ public sealed class CraftingTests : AtTheWindows
         Owned(Supply("盐", ItemType.Medicine));
     }
 
-    static string Stock => string.Join(' ', State.ownedItems.Select(item => $"{item.Key}{item.Value}"));
+    static string Stock => string.Join(' ', Data.ownedItems.Select(item => $"{item.Key}{item.Value}"));
 
     [Fact]
     public void ARecipeIsMadeInAnyCountThatTheMaterialsAllow()
@@ -56,7 +56,7 @@ public sealed class CraftingTests : AtTheWindows
         OpenWith();
         player.Combine(picks.Split(' '));
         Assert.Equal(stock, Stock);
-        Assert.Equal(State.ownedItems.Keys.Where(id => id.Length > 1), State.acquiredRecipe);
+        Assert.Equal(Data.ownedItems.Keys.Where(id => id.Length > 1), Data.acquiredRecipe);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class CraftingTests : AtTheWindows
 
     void OpenWith(params SupplyInfo[] recipes)
     {
-        State.acquiredRecipe.AddRange(recipes.Select(recipe => recipe.ID));
+        Data.acquiredRecipe.AddRange(recipes.Select(recipe => recipe.ID));
         player.Open(WindowType.制作);
     }
 }

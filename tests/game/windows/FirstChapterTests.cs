@@ -10,8 +10,6 @@ public sealed class FirstChapterTests : IDisposable
 
     public FirstChapterTests() => player = new Player(host);
 
-    static GameData State => GameData.Current;
-
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -25,32 +23,32 @@ public sealed class FirstChapterTests : IDisposable
         ComeBackTo(WindowType.铁匠铺);
         GrowStronger();
 
-        string before = Json.Write(State.ToSavedData());
+        string before = Json.Write(Data.ToSavedData());
         player.Open(WindowType.系统);
         player.Save(1);
         player.QuitToTitle();
         player.Load(1);
-        Assert.Equal(before, Json.Write(State.ToSavedData()));
+        Assert.Equal(before, Json.Write(Data.ToSavedData()));
         player.SitThroughScene();
-        player.HurryUntil(() => State.CurrentChapter == 2);
+        player.HurryUntil(() => Data.CurrentChapter == 2);
     }
 
     void FollowTheTutorial()
     {
         player.HurryUntil(() => TutorialManager.Instance is { isShow: true });
         player.FollowTutorial();
-        player.HurryUntil(() => State.currentDay == 2);
+        player.HurryUntil(() => Data.currentDay == 2);
         Assert.Equal([FirstManual], GameManager.Instance.GetSavedData(SaveLoadManager.AutoSlot)!.EquippedMiji);
     }
 
     /// <summary>Goes on with the story until a window is open to the hero and he has a day and some money to spend.</summary>
     void ComeBackTo(WindowType window)
     {
-        player.HurryUntil(() => State.UnlockedButtons.Contains(window) && State.CurrentAction >= 3
+        player.HurryUntil(() => Data.UnlockedButtons.Contains(window) && Data.CurrentAction >= 3
             && GameManager.Instance.GameMode == GameMode.Normal && !GameManager.Instance.IsInBattle
             && !ConfirmWarningPanel.Instance.IsOpen);
         // The fights that were passed over would have paid for this.
-        (State.Money, State.currentSP) = (State.Money + 300, State.currentSP + 100);
+        (Data.Money, Data.currentSP) = (Data.Money + 300, Data.currentSP + 100);
     }
 
     void CookSomething()
@@ -62,16 +60,16 @@ public sealed class FirstChapterTests : IDisposable
             player.Click("BuyButton");
         }
         player.CloseWindow();
-        var dish = DataBaseAccess.AllFood.Values.First(food => Recipes.CanMake(food, 1) && !State.ownedItems.ContainsKey(food.ID));
+        var dish = DataBaseAccess.AllFood.Values.First(food => Recipes.CanMake(food, 1) && !Data.ownedItems.ContainsKey(food.ID));
         player.Open(WindowType.制作);
         player.Combine([.. dish.craftingMat]);
         player.CloseWindow();
-        Assert.Contains(dish.ID, State.ownedItems.Keys);
+        Assert.Contains(dish.ID, Data.ownedItems.Keys);
     }
 
     void GrowStronger()
     {
-        var (attack, stamina) = (State.atkAndDefInfo.baseMaxAtkValue, State.MaxTili);
+        var (attack, stamina) = (Data.atkAndDefInfo.baseMaxAtkValue, Data.MaxTili);
         player.UseFunctionOf(WindowType.铁匠铺);
         player.Forge(attack: true, highest: true);
         player.CloseWindow();
@@ -82,7 +80,7 @@ public sealed class FirstChapterTests : IDisposable
         player.Open(WindowType.修习);
         player.Practise(FirstManual);
         player.CloseWindow();
-        Assert.True(State.atkAndDefInfo.baseMaxAtkValue > attack && State.MaxTili > stamina);
-        Assert.Equal(2, State.learnedMiji[FirstManual].mijiLvl);
+        Assert.True(Data.atkAndDefInfo.baseMaxAtkValue > attack && Data.MaxTili > stamina);
+        Assert.Equal(2, Data.learnedMiji[FirstManual].mijiLvl);
     }
 }

@@ -6,27 +6,27 @@ public sealed class SystemMenuTests : AtTheWindows
     public void AGameIsSavedOverwrittenLoadedAndContinuedFromTheTitle()
     {
         player.GoTo(Map.姑苏);
-        (State.currentDay, State.Money) = (12, 77);
+        (Data.currentDay, Data.Money) = (12, 77);
         player.Open(WindowType.系统);
         Assert.False(player.CanClick("Slot0/Face"));
         player.Save(2);
         Assert.Equal("姑苏 第12天", TitleOf(2));
 
-        (State.currentDay, State.Money) = (13, 5);
+        (Data.currentDay, Data.Money) = (13, 5);
         player.Click("Slot2/Face");
         Assert.True(player.Sees("是否要覆盖存档?"));
         player.Click("CancelButton");
         player.Load(2);
         player.WaitForMap();
-        Assert.Equal((Map.姑苏, 12, 77), (State.CurrentMap, State.currentDay, State.Money));
+        Assert.Equal((Map.姑苏, 12, 77), (Data.CurrentMap, Data.currentDay, Data.Money));
 
-        State.Money = 99;
+        Data.Money = 99;
         player.Open(WindowType.系统);
         player.Save(2);
         player.QuitToTitle();
         player.Load(2);
         player.WaitForMap();
-        Assert.Equal((Map.姑苏, 99), (State.CurrentMap, State.Money));
+        Assert.Equal((Map.姑苏, 99), (Data.CurrentMap, Data.Money));
     }
 
     [Fact]
@@ -51,14 +51,14 @@ public sealed class SystemMenuTests : AtTheWindows
     public void ASlotThatIsDamagedAtTheLastMomentLeavesTheRunningGameAlone()
     {
         GameManager.Instance.SaveData(1);
-        State.Money = 321;
+        Data.Money = 321;
         player.Open(WindowType.系统);
         player.ChooseTab("读档");
         player.ClickWhenReady("Slot1/Face");
         Damage(1);
         player.Click("ConfirmButton");
         player.Wait(3);
-        Assert.Equal((321, GameMode.Menu, "存档已损坏"), (State.Money, Mode, TitleOf(1)));
+        Assert.Equal((321, GameMode.Menu, "存档已损坏"), (Data.Money, Mode, TitleOf(1)));
         Assert.StartsWith("读档失败", Assert.Single(Notices));
     }
 
@@ -84,7 +84,7 @@ public sealed class SystemMenuTests : AtTheWindows
         player.Press(Key.Escape);
         player.Wait(0.2f);
         player.Press(Key.Escape);
-        State.currentDay = 9;
+        Data.currentDay = 9;
         GameManager.Instance.AutoSave();
         player.Open(WindowType.系统);
         Assert.Equal("安永镇 第9天", TitleOf(0));
@@ -102,7 +102,7 @@ public sealed class SystemMenuTests : AtTheWindows
         Assert.Equal((PlayerPrefsManager.GetMusicVolume(), "25%"), (Sound.Instance.MusicVolume, player.Read("Music/Value")));
 
         player.Press(Key.Escape);
-        State.currentDay = 2;
+        Data.currentDay = 2;
         player.Open(WindowType.系统);
         Assert.True(player.CanClick("Slot1/Face"));
         player.ChooseTab("退出");
@@ -124,7 +124,7 @@ public sealed class SystemMenuTests : AtTheWindows
         player.QuitToTitle();
         player.Load(1);
         player.WaitForMap();
-        Assert.Equal(Map.安永镇, State.CurrentMap);
+        Assert.Equal(Map.安永镇, Data.CurrentMap);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class SystemMenuTests : AtTheWindows
         Owned(Supply("熊掌")).itemLevel = ItemLevel.blue;
         for (int number = 1; number <= 28; number++)
             Supply($"菜{number}");
-        State.RemoveItem("熊掌", 1);
+        Data.RemoveItem("熊掌", 1);
         player.Open(WindowType.系统);
         player.ChooseTab("图鉴");
         Assert.True(player.Sees("食 物 1/29"));

@@ -10,19 +10,19 @@ public sealed class TrainingTests : AtTheWindows
     public void ARefusedPractiseCostsNothing(int actions, int hunger, int points, string refusal)
     {
         Learn(1);
-        (State.CurrentAction, State.Hunger, State.currentSP) = (actions, hunger, points);
+        (Data.CurrentAction, Data.Hunger, Data.currentSP) = (actions, hunger, points);
         player.Open(WindowType.修习);
         player.Practise("拳1");
         Assert.Equal([refusal], Notices);
-        Assert.Equal((actions, hunger, points, 1), (State.CurrentAction, State.Hunger, State.currentSP, State.learnedMiji["拳1"].mijiLvl));
+        Assert.Equal((actions, hunger, points, 1), (Data.CurrentAction, Data.Hunger, Data.currentSP, Data.learnedMiji["拳1"].mijiLvl));
     }
 
     [Fact]
     public void APractiseStepCannotBeInterruptedAndAResetReturnsEveryPoint()
     {
         Learn(2);
-        var manual = State.learnedMiji["拳1"];
-        (manual.mijiLvl, State.CurrentAction, State.Hunger, State.currentSP) = (4, 2, 16, 45);
+        var manual = Data.learnedMiji["拳1"];
+        (manual.mijiLvl, Data.CurrentAction, Data.Hunger, Data.currentSP) = (4, 2, 16, 45);
         player.Open(WindowType.修习);
         player.Click(player.LookUp("SkillPack", "拳1"));
         player.Click("TrainBtn");
@@ -31,12 +31,12 @@ public sealed class TrainingTests : AtTheWindows
         player.Click("背包");
         player.Click(player.LookUp("SkillPack", "拳2"));
         player.Wait(1.5f);
-        Assert.Equal((5, 1, 1, 5), (manual.mijiLvl, State.CurrentAction, State.Hunger, State.currentSP));
+        Assert.Equal((5, 1, 1, 5), (manual.mijiLvl, Data.CurrentAction, Data.Hunger, Data.currentSP));
         Assert.True(player.Sees("5/5") && player.Sees("--") && !player.CanClick("TrainBtn"));
 
         player.Click("RefundBtn");
         player.Click("ConfirmButton");
-        Assert.Equal((1, 105), (manual.mijiLvl, State.currentSP));
+        Assert.Equal((1, 105), (manual.mijiLvl, Data.currentSP));
         Assert.Null(player.TryFind("RefundBtn"));
         player.Press(Key.Escape);
         Assert.Equal(GameMode.Normal, Mode);
@@ -76,16 +76,16 @@ public sealed class TrainingTests : AtTheWindows
     [InlineData(WindowType.寒潭, TrainWindowType.寒潭, 1000, 1008)]
     public void TheSeventhSessionTeachesThePickedManualAndTrainingGoesOn(WindowType place, TrainWindowType hall, int stamina, int force)
     {
-        (State.MaxTili, State.MaxNeili, State.CurrentAction, State.Hunger) = (1000, 1000, 20, 90);
+        (Data.MaxTili, Data.MaxNeili, Data.CurrentAction, Data.Hunger) = (1000, 1000, 20, 90);
         string manual = FunctionScript.GetMijiBase(hall)[1];
         player.UseFunctionOf(place);
         for (int session = 1; session <= 9; session++)
         {
             player.Train(offer: 1);
-            Assert.Equal(session >= 7, State.learnedMiji.ContainsKey(manual) && player.Sees("已习得"));
+            Assert.Equal(session >= 7, Data.learnedMiji.ContainsKey(manual) && player.Sees("已习得"));
         }
         Assert.Equal(["饱腹值太低"], Notices);
-        Assert.Equal((stamina, force, 12, 10), (State.MaxTili, State.MaxNeili, State.CurrentAction, State.Hunger));
+        Assert.Equal((stamina, force, 12, 10), (Data.MaxTili, Data.MaxNeili, Data.CurrentAction, Data.Hunger));
     }
 
     [Fact]
@@ -109,26 +109,26 @@ public sealed class TrainingTests : AtTheWindows
     [InlineData(1, 20, null, "锻造次数不足")]
     public void ARefusedForgeCostsNothing(int actions, int money, int? forges, string refusal)
     {
-        (State.CurrentAction, State.Money, State.craftingTimes[1], State.atkAndDefInfo.baseMaxAtkValue) = (actions, money, forges ?? 0, 30);
+        (Data.CurrentAction, Data.Money, Data.craftingTimes[1], Data.atkAndDefInfo.baseMaxAtkValue) = (actions, money, forges ?? 0, 30);
         if (forges is null)
-            State.craftingTimes.Clear();
+            Data.craftingTimes.Clear();
         player.UseFunctionOf(WindowType.铁匠铺);
         player.Forge(attack: true, highest: true);
         Assert.Equal([refusal], Notices);
-        Assert.Equal((actions, money, 30), (State.CurrentAction, State.Money, State.atkAndDefInfo.baseMaxAtkValue));
+        Assert.Equal((actions, money, 30), (Data.CurrentAction, Data.Money, Data.atkAndDefInfo.baseMaxAtkValue));
     }
 
     [Fact]
     public void ALowestBoundCanReachItsHighestButNeverPassIt()
     {
-        var ranges = State.atkAndDefInfo;
+        var ranges = Data.atkAndDefInfo;
         (ranges.baseMinAtkValue, ranges.baseMaxAtkValue, ranges.baseMinDefValue, ranges.baseMaxDefValue) = (18, 20, 19, 20);
-        (State.CurrentAction, State.Money, State.craftingTimes[1]) = (3, 60, 9);
+        (Data.CurrentAction, Data.Money, Data.craftingTimes[1]) = (3, 60, 9);
         player.UseFunctionOf(WindowType.铁匠铺);
         foreach (var (attack, highest) in new[] { (true, false), (true, false), (false, false), (false, true), (false, false) })
             player.Forge(attack, highest);
         Assert.Equal((20, 20, 21, 22), (ranges.baseMinAtkValue, ranges.baseMaxAtkValue, ranges.baseMinDefValue, ranges.baseMaxDefValue));
-        Assert.Equal((0, 0, "6"), (State.CurrentAction, State.Money, player.Read("CraftingNum")));
+        Assert.Equal((0, 0, "6"), (Data.CurrentAction, Data.Money, player.Read("CraftingNum")));
     }
 
     [Theory]
@@ -138,8 +138,8 @@ public sealed class TrainingTests : AtTheWindows
     public void AnActionThatKillsTheHeroStopsThere(WindowType window)
     {
         Learn(1);
-        (State.Money, State.currentSP) = (100, 100);
-        (int, int, int, int) Progress() => (State.Hunger, State.MaxTili, State.Money, State.learnedMiji["拳1"].mijiLvl);
+        (Data.Money, Data.currentSP) = (100, 100);
+        (int, int, int, int) Progress() => (Data.Hunger, Data.MaxTili, Data.Money, Data.learnedMiji["拳1"].mijiLvl);
         var before = Progress();
         PoisonFatally();
         (window == WindowType.修习 ? player.Open : (Action<WindowType>)player.UseFunctionOf)(window);

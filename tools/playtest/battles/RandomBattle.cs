@@ -10,8 +10,6 @@ sealed class RandomBattle(int seed)
 
     readonly Random random = new(seed);
 
-    static GameData Hero => GameData.Current;
-
     public Outcome Play()
     {
         using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 1 / 20f };
@@ -31,7 +29,7 @@ sealed class RandomBattle(int seed)
         if (GameManager.Instance.GameMode == GameMode.Over || !battle.enemy.isDead)
             return Outcome.Lost;
         player.OpenRewardBox();
-        return Hero.health > 0 ? Outcome.Won : throw player.Stuck("The winner has no health.");
+        return Data.health > 0 ? Outcome.Won : throw player.Stuck("The winner has no health.");
     }
 
     /// <summary>The hero may have anything except what only this enemy gives.</summary>
@@ -39,35 +37,35 @@ sealed class RandomBattle(int seed)
     {
         string[] loot = [enemy.lootedItem, enemy.lootedItem2];
         int chapter = random.Next(1, 9);
-        Hero.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[chapter], 0, 0);
-        (Hero.CurrentMap, Hero.currentDay) = (random.Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
-        Hero.FirstTimeBattle = Hero.FirstTimeFellowInBattle = false;
-        Hero.ChangeMaxHealth(random.Next(400));
-        Hero.ChangeMaxNeili(random.Next(400));
-        Hero.ChangeMaxTili(random.Next(400));
-        var ranges = Hero.atkAndDefInfo;
+        Data.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[chapter], 0, 0);
+        (Data.CurrentMap, Data.currentDay) = (random.Pick(StaticData.MapOfScene.Values), random.Next(1, 70));
+        Data.FirstTimeBattle = Data.FirstTimeFellowInBattle = false;
+        Data.ChangeMaxHealth(random.Next(400));
+        Data.ChangeMaxNeili(random.Next(400));
+        Data.ChangeMaxTili(random.Next(400));
+        var ranges = Data.atkAndDefInfo;
         (ranges.baseMaxAtkValue, ranges.baseMaxDefValue) = (random.Next(25, 250), random.Next(25, 150));
 
         foreach (string id in random.Some(DataBaseAccess.AllMiji.Keys.Except(loot), StaticData.maxEquippedSkill))
         {
-            Hero.LearnMiji(id, random.Next(1, CardInfo.MaxLevel + 1));
-            Hero.EquipMiji(id);
+            Data.LearnMiji(id, random.Next(1, CardInfo.MaxLevel + 1));
+            Data.EquipMiji(id);
         }
         foreach (var (id, place) in random.Some(DataBaseAccess.AllAccessories.Keys.Except(loot), 2).Zip(Enum.GetValues<AccPos>()))
         {
-            Hero.GetItem(id, 1, false);
-            Hero.EquipAccessory(id, place);
+            Data.GetItem(id, 1, false);
+            Data.EquipAccessory(id, place);
         }
         foreach (int id in random.Some(DataBaseAccess.AllFellows.Keys, GameData.MaxFellowsInBattle))
         {
-            Hero.FellowJoinOrQuitTeam(id, true);
-            Hero.fellowStates[id].isEquipped = true;
+            Data.FellowJoinOrQuitTeam(id, true);
+            Data.fellowStates[id].isEquipped = true;
         }
         foreach (string id in random.Some(DataBaseAccess.AllMedis.Keys, 4))
-            Hero.GetItem(id, 2, false);
+            Data.GetItem(id, 2, false);
         foreach (var food in
             random.Some(DataBaseAccess.AllSupplySkill.Values.Where(skill => skill.supplyEffectType == SupplyEffectType.OnBattle), 2))
-            Hero.AddSupplyEffects(food.supplyEffectType, food.ItemID, food.supplyEffectCounts);
+            Data.AddSupplyEffects(food.supplyEffectType, food.ItemID, food.supplyEffectCounts);
     }
 
     /// <summary>Any move may end the battle, so each is made only while it is on.</summary>
@@ -93,7 +91,7 @@ sealed class RandomBattle(int seed)
 
     void TakeMedicine(Player player)
     {
-        if (random.Next(4) > 0 || Hero.ownedMedi.Count == 0)
+        if (random.Next(4) > 0 || Data.ownedMedi.Count == 0)
             return;
         player.Click("InventoryButton");
         player.Wait(1);

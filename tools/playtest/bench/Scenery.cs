@@ -17,13 +17,12 @@ static class Scenery
     /// <summary>Leaves the three duels about to start, in the rain, with statuses on both sides and a full panel.</summary>
     public static void BeforeTheDuels(Player player)
     {
-        var hero = GameData.Current;
-        hero.FirstTimeBattle = hero.FirstTimeFellowInBattle = false;
-        hero.ChangeMaxHealth(5000);
+        Data.FirstTimeBattle = Data.FirstTimeFellowInBattle = false;
+        Data.ChangeMaxHealth(5000);
         foreach (int fellow in DataBaseAccess.AllFellows.Keys.Take(GameData.MaxFellowsInBattle))
         {
-            hero.FellowJoinOrQuitTeam(fellow, true);
-            hero.EquipOrUnequipFellow(fellow, true);
+            Data.FellowJoinOrQuitTeam(fellow, true);
+            Data.EquipOrUnequipFellow(fellow, true);
         }
         GameManager.Instance.StartBattle(Boss, null);
         player.WaitUntil(() => player.Battle is not null, "the battle");

@@ -36,7 +36,7 @@ sealed class CampaignCommand : ICommand
         using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 0.1f };
         var wanderer = new Wanderer(new Player(host), temper);
         bool finished = wanderer.PlayToTheEnd();
-        var (diary, hero) = (wanderer.Diary, GameData.Current);
+        var (diary, hero) = (wanderer.Diary, Data);
         string outcome = finished
             ? $"{diary.Farewell} on day {hero.currentDay}"
             : $"stopped in chapter {diary.Pages.Keys.Max()} by {diary.LastVictor}";

@@ -10,22 +10,20 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
     readonly HashSet<WindowType> shopsSeen = [];
     int day, sessions;
 
-    static GameData Hero => GameData.Current;
-
     /// <summary>The money kept back for food and medicine.</summary>
-    static int Reserve => 20 + 10 * Hero.CurrentChapter;
+    static int Reserve => 20 + 10 * Data.CurrentChapter;
 
     /// <summary>Does one thing, which may be cut short by a scene or an ambush. False when the day has nothing more to give.</summary>
     public bool TryChore()
     {
-        if (day != Hero.currentDay)
+        if (day != Data.currentDay)
             StartOver();
-        return TryShop() || (Hero.CurrentAction > 0 && (TryPractise() || TryTrain() || TryForge() || TryExplore()));
+        return TryShop() || (Data.CurrentAction > 0 && (TryPractise() || TryTrain() || TryForge() || TryExplore()));
     }
 
     public void StartOver()
     {
-        (day, sessions) = (Hero.currentDay, 0);
+        (day, sessions) = (Data.currentDay, 0);
         shopsSeen.Clear();
     }
 
@@ -33,7 +31,7 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
     {
         int savings = Reserve + StaticData.blackSmithCostMoney * Math.Min(ForgesLeft, 10);
         string[] kinds = [nameof(MarketWindow), nameof(CangLinWindow), nameof(DoctorWindow), nameof(BarWindow)];
-        if (!(bag.NeedsToShop || Hero.Money > 2 * savings) || kinds.SelectMany(Open).Except(shopsSeen).ToList() is not [var shop, ..])
+        if (!(bag.NeedsToShop || Data.Money > 2 * savings) || kinds.SelectMany(Open).Except(shopsSeen).ToList() is not [var shop, ..])
             return false;
         shopsSeen.Add(shop);
         if (player.TryUseFunctionOf(shop))
@@ -43,8 +41,8 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
 
     bool TryPractise()
     {
-        string? manual = Hero.equippedMiji.Select(id => Hero.learnedMiji[id])
-            .Where(learned => learned.mijiLvl < CardInfo.MaxLevel && learned.GetMijiExpNeededSP() <= Hero.currentSP)
+        string? manual = Data.equippedMiji.Select(id => Data.learnedMiji[id])
+            .Where(learned => learned.mijiLvl < CardInfo.MaxLevel && learned.GetMijiExpNeededSP() <= Data.currentSP)
             .MaxBy(learned => Appraisal.Worth(DataBaseAccess.AllMiji[learned.mijiId]) / learned.GetMijiExpNeededSP())?.mijiId;
         if (isCareless || manual is null || !player.CanOpen(WindowType.修习) || !IsFedFor(StaticData.practiseHungerCost))
             return false;
@@ -56,11 +54,11 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
     bool TryTrain()
     {
         (TrainWindowType Kind, string Window, int Maximum)[] halls =
-            [(TrainWindowType.武馆, nameof(WuGuanWindow), Hero.MaxTili), (TrainWindowType.寒潭, nameof(HanTanWindow), Hero.MaxNeili)];
+            [(TrainWindowType.武馆, nameof(WuGuanWindow), Data.MaxTili), (TrainWindowType.寒潭, nameof(HanTanWindow), Data.MaxNeili)];
         var useful =
             from hall in halls
-            where hall.Maximum < 0.8f * StaticData.expectedNeiTi[Hero.CurrentChapter]
-                || Hero.PicksOf(hall.Kind).GetValueOrDefault(Hero.CurrentMap) is not { numbers: GameData.StudyGoal }
+            where hall.Maximum < 0.8f * StaticData.expectedNeiTi[Data.CurrentChapter]
+                || Data.PicksOf(hall.Kind).GetValueOrDefault(Data.CurrentMap) is not { numbers: GameData.StudyGoal }
             orderby hall.Maximum
             from place in Open(hall.Window)
             select (place, Offers: FunctionScript.GetMijiBase(hall.Kind));
@@ -73,15 +71,15 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
         return true;
     }
 
-    static int ForgesLeft => Hero.craftingTimes.GetValueOrDefault(Hero.CurrentChapter);
+    static int ForgesLeft => Data.craftingTimes.GetValueOrDefault(Data.CurrentChapter);
 
     /// <summary>Attack grows half as fast again as defence, and each range stays narrow.</summary>
     bool TryForge()
     {
-        if (ForgesLeft == 0 || Hero.Money < Reserve + StaticData.blackSmithCostMoney
+        if (ForgesLeft == 0 || Data.Money < Reserve + StaticData.blackSmithCostMoney
             || Open(nameof(BlackSmithWindow)) is not [var forge, ..])
             return false;
-        var ranges = Hero.atkAndDefInfo;
+        var ranges = Data.atkAndDefInfo;
         bool attack = 2 * ranges.baseMaxAtkValue <= 3 * ranges.baseMaxDefValue;
         int width = attack ? ranges.baseMaxAtkValue - ranges.baseMinAtkValue : ranges.baseMaxDefValue - ranges.baseMinDefValue;
         if (player.TryUseFunctionOf(forge))
@@ -97,10 +95,10 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
         if (!GameManager.Instance.tempDataBlock.IsMetEnemy)
         {
             bag.Recover(FitToExplore);
-            if (Hero.health < FitToExplore * Hero.MaxHealth && Hero.Money >= Reserve)
+            if (Data.health < FitToExplore * Data.MaxHealth && Data.Money >= Reserve)
                 return false;
         }
-        if (!player.TryUseFunctionOf(wilds[Hero.currentDay % wilds.Count]))
+        if (!player.TryUseFunctionOf(wilds[Data.currentDay % wilds.Count]))
             return true;
         player.Click("ExploreButton");
         player.WaitUntil(() => player.CanClick("Close") || GameManager.Instance.GameMode != GameMode.Window, "the search to end");
@@ -110,14 +108,14 @@ sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)
     bool IsFedFor(int hunger)
     {
         bag.EatFor(hunger + StaticData.hungerCostPerDay);
-        return Hero.Hunger > hunger + StaticData.hungerCostPerDay;
+        return Data.Hunger > hunger + StaticData.hungerCostPerDay;
     }
 
     /// <summary>The places of a kind that can be used now without setting off the main story.</summary>
     List<WindowType> Open(string window) =>
     [
         .. from place in places
-           where place.window == window && place.On(Hero.CurrentMap) is not null && player.CanOpen(place.type)
+           where place.window == window && place.On(Data.CurrentMap) is not null && player.CanOpen(place.type)
                && !player.MainMarkers.Contains(place.type)
            select place.type,
     ];

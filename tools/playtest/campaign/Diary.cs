@@ -27,17 +27,16 @@ sealed class Diary
 
     public Page Update()
     {
-        var hero = GameData.Current;
-        if (!Pages.TryGetValue(hero.CurrentChapter, out var page))
-            Pages[hero.CurrentChapter] = page = new Page(hero.CurrentChapter, hero.currentDay);
-        var ranges = hero.atkAndDefInfo;
-        (page.Days, page.Health, page.Money) = (hero.currentDay - page.FirstDay, hero.MaxHealth, hero.Money);
+        if (!Pages.TryGetValue(Data.CurrentChapter, out var page))
+            Pages[Data.CurrentChapter] = page = new Page(Data.CurrentChapter, Data.currentDay);
+        var ranges = Data.atkAndDefInfo;
+        (page.Days, page.Health, page.Money) = (Data.currentDay - page.FirstDay, Data.MaxHealth, Data.Money);
         (page.Attack, page.Defence) =
             ((ranges.baseMinAtkValue + ranges.baseMaxAtkValue) / 2, (ranges.baseMinDefValue + ranges.baseMaxDefValue) / 2);
         if (StoryFlowSystem.allMainStories.Values.SelectMany(flow => flow.nodes).OfType<EndingNode>()
-            .Any(fork => fork.flows.ContainsValue(hero.mainPlotProgress.flowName)))
+            .Any(fork => fork.flows.ContainsValue(Data.mainPlotProgress.flowName)))
         {
-            Farewell = hero.mainPlotProgress.flowName;
+            Farewell = Data.mainPlotProgress.flowName;
         }
         return page;
     }

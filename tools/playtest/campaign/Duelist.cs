@@ -9,8 +9,6 @@ sealed partial class Duelist(Player player, Random random, bool isCareless)
     const int MostTurns = 200;
     const float Endangered = 0.4f;
 
-    static GameData Hero => GameData.Current;
-
     SharedInfoInBattle Battle => player.Battle!.SharedInfo;
 
     bool HasWon => player.CanClick("RewardPanel/Box");
@@ -37,7 +35,7 @@ sealed partial class Duelist(Player player, Random random, bool isCareless)
     /// <summary>What one duel is worth: the share of its health that the enemy loses, less the share that the hero does.</summary>
     float Gain(bool attacks, int value, bool isAttacked, int opposed) =>
         (attacks ? Math.Max(0, value - (isAttacked ? 0 : opposed)) : 0f) / Battle.enemy.maxHealth
-        - (isAttacked ? Math.Max(0, opposed - (attacks ? 0 : value)) : 0f) / Hero.MaxHealth;
+        - (isAttacked ? Math.Max(0, opposed - (attacks ? 0 : value)) : 0f) / Data.MaxHealth;
 
     void PlaceCards()
     {
@@ -105,7 +103,7 @@ sealed partial class Duelist(Player player, Random random, bool isCareless)
 
     void TakeMedicine()
     {
-        if (Hero.health > Endangered * Hero.MaxHealth || !Hero.ownedMedi.Keys.Any(id => DataBaseAccess.AllMedis[id].healthRecover > 0))
+        if (Data.health > Endangered * Data.MaxHealth || !Data.ownedMedi.Keys.Any(id => DataBaseAccess.AllMedis[id].healthRecover > 0))
             return;
         player.Click("InventoryButton");
         player.Wait(1);

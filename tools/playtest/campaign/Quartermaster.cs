@@ -17,14 +17,12 @@ sealed class Quartermaster(Player player, bool isCareless)
 
     public bool IsShortOfFood => Lacking(Hunger) > 0;
 
-    static GameData Hero => GameData.Current;
-
     Need[] Needs => isCareless ? [Hunger, Health] : [Hunger, Health, Stamina, InnerForce];
 
     IEnumerable<SupplyInfo> Provisions =>
         Owned.OfType<SupplyInfo>().Where(supply => Appraisal.IsWholesome(supply) && !Errands.ContainsKey(supply.ID));
 
-    static IEnumerable<ItemBase> Owned => Hero.ownedItems.Keys.Select(id => DataBaseAccess.AllItems[id]);
+    static IEnumerable<ItemBase> Owned => Data.ownedItems.Keys.Select(id => DataBaseAccess.AllItems[id]);
 
     public void Unpack()
     {
@@ -34,7 +32,7 @@ sealed class Quartermaster(Player player, bool isCareless)
     }
 
     /// <summary>Eats until this much hunger can be spent, if the bag allows.</summary>
-    public void EatFor(int hunger) => UseWhile(() => Hero.Hunger > hunger ? null : Remedy(Hunger, 1));
+    public void EatFor(int hunger) => UseWhile(() => Data.Hunger > hunger ? null : Remedy(Hunger, 1));
 
     /// <summary>Brings health, and less carefully stamina and inner force, up to a share of their maxima.</summary>
     public void Recover(float share) =>
@@ -44,7 +42,7 @@ sealed class Quartermaster(Player player, bool isCareless)
     public void Buy(int savings)
     {
         var shelf = player.Visible<ItemInMarket>().Where(offer => offer.thisItem is not null).ToList();
-        while (shelf.Where(offer => offer.thisItem!.price <= Hero.Money).MaxBy(offer => Appeal(offer.thisItem!, savings)) is { } best
+        while (shelf.Where(offer => offer.thisItem!.price <= Data.Money).MaxBy(offer => Appeal(offer.thisItem!, savings)) is { } best
             && Appeal(best.thisItem!, savings) > 0)
         {
             player.Click(best.Node);
@@ -62,18 +60,18 @@ sealed class Quartermaster(Player player, bool isCareless)
         float bargain = (float)Needs.Where(need => Lacking(need) > 0).Sum(need => need.Gives(supply)) / supply.price;
         if (bargain >= WorstBargain)
             return supply.hungerRecover > 0 && IsShortOfFood ? 2 * bargain : bargain;
-        return supply.maxHealthBonus > 0 && Hero.Money - supply.price > savings ? (float)supply.maxHealthBonus / supply.price : 0;
+        return supply.maxHealthBonus > 0 && Data.Money - supply.price > savings ? (float)supply.maxHealthBonus / supply.price : 0;
     }
 
     bool IsWanted(string id) => DataBaseAccess.AllSupply.ContainsKey(id) && Rewards.Owned(id) < Errands.GetValueOrDefault(id);
 
     float Lacking(Need need) =>
-        (0.6f + need.Spare) * need.Most(Hero) - need.Now(Hero) - Provisions.Sum(supply => need.Gives(supply) * Rewards.Owned(supply.ID));
+        (0.6f + need.Spare) * need.Most(Data) - need.Now(Data) - Provisions.Sum(supply => need.Gives(supply) * Rewards.Owned(supply.ID));
 
-    SupplyInfo? Remedy(Need need, float share) => need.Now(Hero) >= share * need.Most(Hero)
+    SupplyInfo? Remedy(Need need, float share) => need.Now(Data) >= share * need.Most(Data)
         ? null
         : Provisions.Where(supply => need.Gives(supply) > 0)
-            .MaxBy(supply => (float)Math.Min(need.Gives(supply), need.Most(Hero) - need.Now(Hero)) / Math.Max(1, supply.price));
+            .MaxBy(supply => (float)Math.Min(need.Gives(supply), need.Most(Data) - need.Now(Data)) / Math.Max(1, supply.price));
 
     void UseWhile(Func<ItemBase?> next)
     {
@@ -87,18 +85,18 @@ sealed class Quartermaster(Player player, bool isCareless)
 
     void Equip()
     {
-        var manuals = Hero.learnedMiji.Keys.Select(id => DataBaseAccess.AllMiji[id]).Where(manual => Appraisal.Worth(manual) > 0)
+        var manuals = Data.learnedMiji.Keys.Select(id => DataBaseAccess.AllMiji[id]).Where(manual => Appraisal.Worth(manual) > 0)
             .OrderByDescending(Appraisal.Worth).Take(ManualsCarried).Select(manual => manual.ID).ToList();
-        var worn = Hero.ownedAccessories.OrderByDescending(id => Appraisal.Worth(DataBaseAccess.AllAccessories[id]))
+        var worn = Data.ownedAccessories.OrderByDescending(id => Appraisal.Worth(DataBaseAccess.AllAccessories[id]))
             .Zip(Enum.GetValues<AccPos>());
-        int freePlaces = GameData.MaxFellowsInBattle - Hero.fellowStates.Values.Count(fellow => fellow.isEquipped);
+        int freePlaces = GameData.MaxFellowsInBattle - Data.fellowStates.Values.Count(fellow => fellow.isEquipped);
         List<Action> changes =
         [
-            .. Hero.equippedMiji.Except(manuals).Select(id => (Action)(() => player.UnequipManual(id))),
-            .. manuals.Except(Hero.equippedMiji).Select(id => (Action)(() => player.EquipManual(id))),
-            .. worn.Where(wish => Hero.equippedAcc.GetValueOrDefault(wish.Second) != wish.First)
+            .. Data.equippedMiji.Except(manuals).Select(id => (Action)(() => player.UnequipManual(id))),
+            .. manuals.Except(Data.equippedMiji).Select(id => (Action)(() => player.EquipManual(id))),
+            .. worn.Where(wish => Data.equippedAcc.GetValueOrDefault(wish.Second) != wish.First)
                 .Select(wish => (Action)(() => player.Wear(wish.First, wish.Second))),
-            .. Hero.fellowStates.Values.Where(fellow => fellow is { inTeam: true, isEquipped: false }).Take(freePlaces)
+            .. Data.fellowStates.Values.Where(fellow => fellow is { inTeam: true, isEquipped: false }).Take(freePlaces)
                 .Select(fellow => (Action)(() => player.ToggleFellow((CharName)fellow.fellowID))),
         ];
         if (changes.Count == 0 || !player.CanOpen(WindowType.人物))

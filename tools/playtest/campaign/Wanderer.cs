@@ -32,8 +32,6 @@ sealed class Wanderer
 
     public Diary Diary { get; } = new();
 
-    static GameData Hero => GameData.Current;
-
     static GameMode Mode => GameManager.Instance.GameMode;
 
     /// <summary>False when one chapter's fights have beaten the hero too often.</summary>
@@ -46,7 +44,7 @@ sealed class Wanderer
             if (page.Defeats > MostDefeatsInAChapter)
                 return false;
             if (page.Days > MostDaysInAChapter || ++movesToday > MostMovesInADay)
-                throw player.Stuck($"A dead end in {Hero.mainPlotProgress.flowName} at node {Hero.mainPlotProgress.currentSeg}.");
+                throw player.Stuck($"A dead end in {Data.mainPlotProgress.flowName} at node {Data.mainPlotProgress.currentSeg}.");
             MakeMove();
         }
         return true;
@@ -64,7 +62,7 @@ sealed class Wanderer
             player.Click("ConfirmButton");
         else if (Mode != GameMode.Normal)
             player.CloseWindow();
-        else if (TutorialManager.Instance is { isShow: true } && Hero.learnedMiji.Count == 0)
+        else if (TutorialManager.Instance is { isShow: true } && Data.learnedMiji.Count == 0)
             player.FollowTutorial();
         else
             SpendTheDay();
@@ -72,13 +70,13 @@ sealed class Wanderer
 
     void SpendTheDay()
     {
-        bag.Errands = !temper.TakesSides ? [] : Hero.sidePlotProgress.Select(StoryFlowSystem.CurrentNode)
+        bag.Errands = !temper.TakesSides ? [] : Data.sidePlotProgress.Select(StoryFlowSystem.CurrentNode)
             .SelectMany(node => node?.triggerCondition?.necessaryItems ?? []).DistinctBy(goods => goods.Key).ToDictionary();
         bag.Unpack();
-        if (round.TryChore() || (Hero.currentDay >= readyOnDay && (TrySideStory() || TryMainStory())))
+        if (round.TryChore() || (Data.currentDay >= readyOnDay && (TrySideStory() || TryMainStory())))
             return;
         bag.EatFor(StaticData.hungerCostPerDay);
-        if (Hero.Hunger < StaticData.hungerCostPerDay)
+        if (Data.Hunger < StaticData.hungerCostPerDay)
             Diary.Update().HungryNights++;
         player.Press(Key.S);
         BeginADay();
@@ -89,13 +87,13 @@ sealed class Wanderer
         if (player.MainMarkers is not [var place])
             return false;
         bag.Recover(FitForTheStory);
-        player.GoToMarker(place, Hero.mainPlotProgress);
+        player.GoToMarker(place, Data.mainPlotProgress);
         return true;
     }
 
     bool TrySideStory()
     {
-        foreach (var side in temper.TakesSides ? Hero.sidePlotProgress : [])
+        foreach (var side in temper.TakesSides ? Data.sidePlotProgress : [])
         {
             if (StoryFlowSystem.CurrentNode(side)?.triggerCondition?.TryGetWindow(side.lastNodeCompletingDay) is [var place]
                 && player.SideMarkers.Contains(place) && sideStepsTriedToday.Add((side.flowName, side.currentSeg)))
@@ -111,9 +109,9 @@ sealed class Wanderer
     void Fight()
     {
         player.WaitUntil(() => player.IsFighting, "the enemy");
-        var (battle, health) = (player.Battle!.SharedInfo, Hero.health);
+        var (battle, health) = (player.Battle!.SharedInfo, Data.health);
         bool won = duelist.Fight();
-        Diary.Record(battle.enemy.enemyInfo, won, turns: battle.rountCount, loss: (float)(health - Hero.health) / Hero.MaxHealth);
+        Diary.Record(battle.enemy.enemyInfo, won, turns: battle.rountCount, loss: (float)(health - Data.health) / Data.MaxHealth);
         if (won)
             player.CloseSummary();
     }
@@ -122,7 +120,7 @@ sealed class Wanderer
     {
         var page = Diary.Update();
         page.Defeats++;
-        readyOnDay = Hero.currentDay + DaysOfPracticeAfterADefeat;
+        readyOnDay = Data.currentDay + DaysOfPracticeAfterADefeat;
         player.WaitUntil(
             () => Stage.Scene.Name == nameof(SceneName.Start) || player.CanClick("BlackPanel/Button"), "the end of the defeat");
         if (player.CanClick("BlackPanel/Button"))
@@ -141,7 +139,7 @@ sealed class Wanderer
     /// <summary>The answer that strengthens the wanted trait, or else any.</summary>
     int Answer()
     {
-        var branches = Hero.sidePlotProgress.Prepend(Hero.mainPlotProgress).Select(StoryFlowSystem.CurrentNode).OfType<ChosbleFlow>()
+        var branches = Data.sidePlotProgress.Prepend(Data.mainPlotProgress).Select(StoryFlowSystem.CurrentNode).OfType<ChosbleFlow>()
             .MaxBy(choice => choice.resultingFlows.Count == player.Choices)!.resultingFlows;
         return random.Some(branches.Index().Take(player.Choices), int.MaxValue).MaxBy(branch => Strengthens(branch.Item)).Index;
     }

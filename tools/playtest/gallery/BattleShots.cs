@@ -8,8 +8,6 @@ sealed class BattleShots : IGalleryArea
 
     public string Name => "battle";
 
-    static GameData Hero => GameData.Current;
-
     public void Shoot(Studio studio)
     {
         var player = studio.Start(QuietWorld.Content);
@@ -18,7 +16,7 @@ sealed class BattleShots : IGalleryArea
         ShootCrowdedFight(studio, player);
         foreach (var (map, enemy) in new[] { (Map.江陵, 25), (Map.姑苏, 53), (Map.宋夏边境, 6), (Map.兴庆府, 45) })
         {
-            Hero.CurrentMap = map;
+            Data.CurrentMap = map;
             Enter(player, enemy);
             player.WaitForMove();
             studio.Shot($"{map}");
@@ -85,7 +83,7 @@ sealed class BattleShots : IGalleryArea
         player.Hover(player.ManualsInHand[3].Node.Parent!);
         player.Wait(1);
         studio.Shot("manuals");
-        player.Send(EventCode.ChangeStrPointInBattle, Hero.MaxStr);
+        player.Send(EventCode.ChangeStrPointInBattle, Data.MaxStr);
         player.PickUp(player.ManualsInHand[0]);
         player.MoveTo(player.EnemySlot(0).CanvasBounds.Centre - new Vector2(66, 20));
         player.Wait(1);
@@ -121,18 +119,18 @@ sealed class BattleShots : IGalleryArea
     static void Outfit()
     {
         Learn(StaticData.mijiMax);
-        Hero.ChangeMaxHealth(450);
+        Data.ChangeMaxHealth(450);
         foreach (var medicine in DataBaseAccess.AllMedis.Values.Take(30))
-            Hero.GetItem(medicine.ID, 2, false);
+            Data.GetItem(medicine.ID, 2, false);
         foreach (var (accessory, place) in DataBaseAccess.AllAccessories.Keys.Zip(Enum.GetValues<AccPos>()))
         {
-            Hero.GetItem(accessory, 1, false);
-            Hero.EquipAccessory(accessory, place);
+            Data.GetItem(accessory, 1, false);
+            Data.EquipAccessory(accessory, place);
         }
         foreach (var fellow in new[] { CharName.胭脂, CharName.海孤帆 })
         {
-            Hero.FellowJoinOrQuitTeam((int)fellow, true);
-            Hero.EquipOrUnequipFellow((int)fellow, true);
+            Data.FellowJoinOrQuitTeam((int)fellow, true);
+            Data.EquipOrUnequipFellow((int)fellow, true);
         }
     }
 
@@ -140,10 +138,10 @@ sealed class BattleShots : IGalleryArea
     static void Learn(int count)
     {
         var sample = DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 11 == 0);
-        foreach (string id in sample.Take(count).Except(Hero.equippedMiji).ToList())
+        foreach (string id in sample.Take(count).Except(Data.equippedMiji).ToList())
         {
-            Hero.LearnMiji(id, 1);
-            Hero.EquipMiji(id);
+            Data.LearnMiji(id, 1);
+            Data.EquipMiji(id);
         }
     }
 

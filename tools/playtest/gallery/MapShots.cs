@@ -26,10 +26,9 @@ sealed class MapShots : IGalleryArea
 
     static void ShootInterface(Studio studio, Player player)
     {
-        var state = GameManager.Instance.GameData;
-        state.GetStat(new StatArgs(StatType.Poisoned, 3));
-        state.GetStat(new StatArgs(StatType.Strong, 2));
-        state.health = state.MaxHealth / 10;
+        Data.GetStat(new StatArgs(StatType.Poisoned, 3));
+        Data.GetStat(new StatArgs(StatType.Strong, 2));
+        Data.health = Data.MaxHealth / 10;
         player.Send(EventCode.OnUpdateHealth);
         player.Send(EventCode.ShowPlotHint, new PlotHintArgs(true, WindowType.八方酒馆, FlowName.噩梦初醒));
         player.Send(EventCode.ShowPlotHint, new PlotHintArgs(false, WindowType.集市, FlowName.初入大漠));
@@ -58,7 +57,7 @@ sealed class MapShots : IGalleryArea
         player.Wait(2.5f);
         studio.Shot("night");
         player.WaitForMap();
-        state.health = state.MaxHealth;
+        Data.health = Data.MaxHealth;
         player.Send(EventCode.ReActiveButton, WindowType.后山);
     }
 }

@@ -28,7 +28,7 @@ sealed class PictureShots : IGalleryArea
         studio.Shot("journey");
         player.WaitForMap();
 
-        GameData.Current.mainPlotProgress = new FlowProgress(FlowName.重回姑苏, 0, 1);
+        Data.mainPlotProgress = new FlowProgress(FlowName.重回姑苏, 0, 1);
         player.GoTo(Map.姑苏);
         studio.Shot("姑苏-changed");
     }

@@ -5,8 +5,6 @@ sealed class StoryShots : IGalleryArea
 {
     public string Name => "story";
 
-    static GameData State => GameData.Current;
-
     public void Shoot(Studio studio)
     {
         ShootOpening(studio, studio.Start());
@@ -14,9 +12,9 @@ sealed class StoryShots : IGalleryArea
         // The shipped flows stay loaded for the journal, but the main story is past its end and keeps quiet.
         GameManager.Instance.tempDataBlock.currentMainPlotSeg = StoryFlowSystem.AllMainStories[FlowName.噩梦初醒].nodes.Count;
         player.StartNewGame();
-        State.UnlockedButtons.AddRange(Enum.GetValues<WindowType>());
-        State.RefreshActionValue();
-        State.Money = 260;
+        Data.UnlockedButtons.AddRange(Enum.GetValues<WindowType>());
+        Data.RefreshActionValue();
+        Data.Money = 260;
         player.SitThroughScene();
         player.GoTo(Map.安永镇);
         ShootChoice(studio, player);
@@ -86,7 +84,7 @@ sealed class StoryShots : IGalleryArea
         Shot(studio, player, "explore-searching", wait: 0.6f);
         Close(studio, player, "explore-found");
 
-        Array.ForEach([Map.安永镇, Map.江陵, Map.姑苏], State.UnlockMap);
+        Array.ForEach([Map.安永镇, Map.江陵, Map.姑苏], Data.UnlockMap);
         player.UseFunctionOf(WindowType.驿站);
         player.Click("Destination1");
         Close(studio, player, "post-station");
@@ -103,10 +101,10 @@ sealed class StoryShots : IGalleryArea
     static void ShootEncounters(Studio studio, Player player)
     {
         var kinds = DataBaseAccess.AllQiyu.Values.OrderBy(encounter => encounter.id).DistinctBy(encounter => encounter.GetType()).ToList();
-        kinds.ForEach(encounter => State.ActiveRandomEvents[encounter.id] = GameManager.Instance.CreateRandomEvent(encounter.id));
-        (State.FacAffinity[Faction.众侠会], State.FacAffinity[Faction.长平花家]) = (64, 100);
-        State.GetItem("Food2", 5, false);
-        State.GetItem("Medi13", 5, false);
+        kinds.ForEach(encounter => Data.ActiveRandomEvents[encounter.id] = GameManager.Instance.CreateRandomEvent(encounter.id));
+        (Data.FacAffinity[Faction.众侠会], Data.FacAffinity[Faction.长平花家]) = (64, 100);
+        Data.GetItem("Food2", 5, false);
+        Data.GetItem("Medi13", 5, false);
         player.Send(EventCode.OpenQiyuHint);
         Shot(studio, player, "encounter-notice", wait: 0.2f);
         player.Press(Key.W);
@@ -140,9 +138,9 @@ sealed class StoryShots : IGalleryArea
                 completedList = [.. flow.nodes.Select(node => node.baseInfo?.updateLogInfo ?? "").Except([""])],
             };
             if (index == 0)
-                State.mainPlotProgress = progress;
+                Data.mainPlotProgress = progress;
             else
-                (flow.isMainPlot || index % 2 == 0 ? State.finishedPlot : State.failedPlot)[flow.flowName] = progress;
+                (flow.isMainPlot || index % 2 == 0 ? Data.finishedPlot : Data.failedPlot)[flow.flowName] = progress;
         }
         player.Press(Key.Q);
         Shot(studio, player, "journal");

@@ -8,7 +8,6 @@ sealed class WindowShots : IGalleryArea
 
     public string Name => "windows";
 
-    static GameData State => GameData.Current;
     static string WordiestManual => Wordiest(DataBaseAccess.AllMiji.Values);
 
     public void Shoot(Studio studio)
@@ -53,22 +52,22 @@ sealed class WindowShots : IGalleryArea
 
     void Enrich()
     {
-        foreach (var (index, item) in DataBaseAccess.AllItems.Values.ExceptBy(State.learnedMiji.Keys, item => item.ID).Index())
-            State.GetItem(item.ID, item is SupplyInfo ? 1 + index * 7 % 23 : 1, false);
-        State.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Keys.Where(id => DataBaseAccess.AllSupply[id].craftingMat.Count > 0));
+        foreach (var (index, item) in DataBaseAccess.AllItems.Values.ExceptBy(Data.learnedMiji.Keys, item => item.ID).Index())
+            Data.GetItem(item.ID, item is SupplyInfo ? 1 + index * 7 % 23 : 1, false);
+        Data.acquiredRecipe.AddRange(DataBaseAccess.AllSupply.Keys.Where(id => DataBaseAccess.AllSupply[id].craftingMat.Count > 0));
         foreach (string manual in DataBaseAccess.AllMiji.Keys.Where((_, index) => index % 5 != 2).Append(WordiestManual))
-            State.LearnMiji(manual, 2);
-        State.equippedMiji.AddRange(State.learnedMiji.Keys.Except([WordiestManual]).Take(StaticData.maxEquippedSkill - 1));
+            Data.LearnMiji(manual, 2);
+        Data.equippedMiji.AddRange(Data.learnedMiji.Keys.Except([WordiestManual]).Take(StaticData.maxEquippedSkill - 1));
         foreach (int fellow in DataBaseAccess.AllFellows.Keys)
-            State.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = true, affinity = 50, rewardItemHint = fellow % 2 == 0 };
-        (State.currentSP, State.Money, State.currentDay, State.MaxTili) = (1200, 12345, 188, 1024);
-        State.ToFullStat();
+            Data.fellowStates[fellow] = new FellowStateInfo(fellow) { inTeam = true, affinity = 50, rewardItemHint = fellow % 2 == 0 };
+        (Data.currentSP, Data.Money, Data.currentDay, Data.MaxTili) = (1200, 12345, 188, 1024);
+        Data.ToFullStat();
         player.Wait(StaticData.warningMsgDuration);
     }
 
     void ShootPlaces()
     {
-        State.Money = 260;
+        Data.Money = 260;
         player.UseFunctionOf(WindowType.铁匠铺);
         player.Forge(attack: true, highest: true);
         Shot("forge", 0.3f);
@@ -82,7 +81,7 @@ sealed class WindowShots : IGalleryArea
         Shot("hall-training", 0.5f);
         player.CloseWindow();
         player.UseFunctionOf(WindowType.寒潭);
-        State.LearnMiji(FunctionScript.GetMijiBase(TrainWindowType.寒潭)[0], 1);
+        Data.LearnMiji(FunctionScript.GetMijiBase(TrainWindowType.寒潭)[0], 1);
         player.Train();
         Shot("pool-learned");
         player.CloseWindow();
@@ -145,7 +144,7 @@ sealed class WindowShots : IGalleryArea
         Shot("recipe");
         player.Combine([.. DataBaseAccess.AllMedis.Values.First(medicine => medicine.craftingMat.Count > 1).craftingMat]);
         Shot("brewed", 0.6f);
-        player.Combine([.. State.ownedFood.Keys.TakeLast(3)]);
+        player.Combine([.. Data.ownedFood.Keys.TakeLast(3)]);
         Shot("spoiled", 0.4f);
         player.CloseWindow();
         player.Wait(StaticData.warningMsgDuration);

@@ -25,7 +25,7 @@ sealed class Monkey : IDisposable
         if (save is null)
             return;
         player.ContinueFrom(save);
-        Enrich(GameData.Current);
+        Enrich(Data);
     }
 
     public void Act()
@@ -188,7 +188,7 @@ sealed class Monkey : IDisposable
             if (GameManager.Instance.ReadSlot(slot).Damage is { } damage)
                 throw player.Stuck($"Slot {slot} will not load: {damage}");
         }
-        if (GameManager.Instance.GameMode == GameMode.Normal && GameData.Current.currentDay > 1 && random.Next(4) == 0)
+        if (GameManager.Instance.GameMode == GameMode.Normal && Data.currentDay > 1 && random.Next(4) == 0)
             Note("pick a fight", () =>
                 GameManager.Instance.StartBattle(random.Pick(StaticData.JungleMonstersOf(Data.CurrentChapter)), null));
     }

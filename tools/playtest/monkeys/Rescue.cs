@@ -35,7 +35,7 @@ static class Rescue
             SceneName.Battle => player.IsFighting && Mode == GameMode.Battle
                 && (player.CanClick("Board/Attack") || player.BaseCardsInHand.Any(card => player.CanClick(card.Node.Parent!))),
             _ => Mode == GameMode.Normal && !StoryFlowSystem.IsNodeRunning && player.CanClick("SystemSettings")
-                && !player.Visible<WindowBase>().Any() && (player.CanClick("Functions/背包") || GameData.Current.UnlockedButtons.Count == 0),
+                && !player.Visible<WindowBase>().Any() && (player.CanClick("Functions/背包") || Data.UnlockedButtons.Count == 0),
         };
     }
 

@@ -36,7 +36,7 @@ sealed class SavesCommand : ICommand
         using var host = new HeadlessHost(Game.Definition, seed: random.Next()) { FrameSeconds = 0.25f };
         var player = new Player(host);
         player.ContinueFrom(saves[0]);
-        FullGame.Fill(GameData.Current, StoryFlowSystem.allSideStories.Keys.First());
+        FullGame.Fill(Data, StoryFlowSystem.allSideStories.Keys.First());
         string full = Snapshot();
         int played = 0;
         for (int done = 0; done < count; done++)
@@ -94,7 +94,7 @@ sealed class SavesCommand : ICommand
         new Player(host).ContinueFrom(File.ReadAllText(Path.Combine(folder, SaveLoadManager.FileOf(SaveLoadManager.AutoSlot))));
         for (int saved = 0; ; saved++)
         {
-            GameData.Current.Money = saved % 2 * 1_000_000;
+            Data.Money = saved % 2 * 1_000_000;
             GameManager.Instance.SaveData(Slot);
             if (saved < 2)
                 Console.WriteLine(File.ReadAllText(Path.Combine(folder, SaveLoadManager.FileOf(Slot))));
@@ -115,5 +115,5 @@ sealed class SavesCommand : ICommand
         Console.WriteLine($"{starts.Length} of {saves.Count} autosaves were played on to an ending");
     }
 
-    static string Snapshot() => Json.Write(GameData.Current.ToSavedData());
+    static string Snapshot() => Json.Write(Data.ToSavedData());
 }

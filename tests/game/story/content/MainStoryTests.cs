@@ -10,7 +10,7 @@ public sealed class MainStoryTests
     {
         using var host = new HeadlessHost(Game.Definition) { FrameSeconds = 0.1f };
         new Player(host).HurryThroughStory(answer);
-        Assert.Equal(8, GameData.Current.CurrentChapter);
+        Assert.Equal(8, Data.CurrentChapter);
     }
 
     [Theory]
@@ -22,10 +22,10 @@ public sealed class MainStoryTests
         using var host = new HeadlessHost(Game.Definition) { FrameSeconds = 0.1f };
         new Player(host).HurryThroughStory(answer, withSides: true);
 
-        var finished = GameData.Current.finishedPlot.Keys.Select(flow => flow.SeriesName());
+        var finished = Data.finishedPlot.Keys.Select(flow => flow.SeriesName());
         string[] dependOnAnswers = ["月牙湖偶遇", "鎏金铜牌", "救治花向晚", "花钿子照顾花向晚", "花向晚离去"];
         Assert.Empty(StoryFlowSystem.AllSideStories.Keys.Select(flow => flow.SeriesName()).Except(finished).Except(dependOnAnswers));
-        Assert.Empty(GameData.Current.failedPlot);
-        Assert.Empty(GameData.Current.shownPlotNPCs);
+        Assert.Empty(Data.failedPlot);
+        Assert.Empty(Data.shownPlotNPCs);
     }
 }

@@ -12,9 +12,9 @@ public sealed class SmallSceneTests : OnTheMap
     {
         foreach (var fellow in DataBaseAccess.AllFellows.Values)
         {
-            State.fellowStates.Clear();
-            State.FellowJoinOrQuitTeam(fellow.npcID, isJoin: true);
-            var bond = State.fellowStates[fellow.npcID];
+            Data.fellowStates.Clear();
+            Data.FellowJoinOrQuitTeam(fellow.npcID, isJoin: true);
+            var bond = Data.fellowStates[fellow.npcID];
             foreach (var scene in fellow.rewardPlots)
             {
                 bond.ChangeAffinity(scene.numbers * FellowStateInfo.AffinityPerStage - bond.affinity);
@@ -40,9 +40,9 @@ public sealed class SmallSceneTests : OnTheMap
         foreach (var (flow, node, _) in waits)
         {
             var (person, place) = (node.triggerCondition!.startingNPC, node.triggerCondition.stratingLocations[0]);
-            var progress = new FlowProgress(flow.flowName, flow.nodes.IndexOf(node), State.currentDay);
+            var progress = new FlowProgress(flow.flowName, flow.nodes.IndexOf(node), Data.currentDay);
             StoryFlowSystem.allSideStories[flow.flowName] = flow;
-            State.sidePlotProgress.Add(progress);
+            Data.sidePlotProgress.Add(progress);
             player.GoTo(story.MapsOf[place][0]);
             GameManager.Instance.nPCsManager.AddNewPlotNPC((int)person, place, flow.flowName);
 
