@@ -29,7 +29,7 @@ public static class SaveCheck
         Require(((int[])[ranges.baseMaxAtkValue, ranges.baseMinAtkValue, ranges.baseMaxDefValue, ranges.baseMinDefValue])
             .All(bound => IsCount(bound, from: -Huge)), "攻防");
         Require(((float[])[ranges.maxAtkScale, ranges.minAtkScale, ranges.maxDefScale, ranges.minDefScale]).All(IsScale), "攻防");
-        Table(data.entityState, status => DataBaseAccess.AllStats.ContainsKey((StatType)status));
+        Keyed(data.entityState, status => status.id, IsSoundStatus);
         Table(data.playerCharacters, trait => Enum.IsDefined((PlayerCharacters)trait));
         Table(data.battleStylePts, style => style is >= 0 and < GameData.StyleCount);
         Keyed(data.supplyEffects, trigger => trigger.type, trigger => Enum.IsDefined(trigger.type));
@@ -91,6 +91,10 @@ public static class SaveCheck
         Table(data.FacAffinity, faction => Enum.IsDefined((Faction)faction), GameData.MaxFacAffinity);
         Each(data.GotFacReward, Enum.IsDefined);
     }
+
+    static bool IsSoundStatus(IntIDandNum status) =>
+        DataBaseAccess.AllStats.TryGetValue((StatType)status.id, out var info) && IsCount(status.numbers, from: 1)
+        && (info.stackLimit <= 0 || status.numbers <= info.stackLimit);
 
     static bool IsSound(SupplyEffectStruct effect) =>
         DataBaseAccess.AllSupplySkill.ContainsKey(effect.itemId) && IsItem(effect.itemId) && IsCount(effect.counts);

@@ -93,15 +93,21 @@ public sealed partial class FellowPack_CharWindow : Component
     void AfinityFillTo(int affinity)
     {
         affinityNumbers.KillTweens();
-        ShowAffinity(0);
-        Tween.Between(affinityNumbers, 0, affinity, StaticData.AfinityFillTime, ShowAffinity).Eased(Ease.Linear);
+        ShowAffinity(0, affinity);
+        Tween.Between(affinityNumbers, 0, affinity, StaticData.AfinityFillTime, value => ShowAffinity(value, affinity)).Eased(Ease.Linear);
     }
 
-    void ShowAffinity(float value)
+    /// <summary>Full segments fill evenly; the last, partial one slows down as it arrives.</summary>
+    void ShowAffinity(float value, int affinity)
     {
+        const int PerStage = FellowStateInfo.AffinityPerStage;
         affinityNumbers.Text = $"{(int)value}";
         foreach (var (stage, fill) in affinityFills.Index())
-            fill.FillAmount = value / FellowStateInfo.AffinityPerStage - stage;
+        {
+            int due = Math.Clamp(affinity - stage * PerStage, 0, PerStage);
+            float done = due == 0 ? 0 : Math.Clamp((value - stage * PerStage) / due, 0, 1);
+            fill.FillAmount = (due == PerStage ? done : Ease.OutQuad.At(done)) * due / PerStage;
+        }
     }
 
     void ClickOnEquipBtn(HpPack card)
