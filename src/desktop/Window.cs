@@ -76,7 +76,9 @@ sealed unsafe class Window : IDisposable
     /// <summary>Tells the player, who may have no terminal, why the game stops here.</summary>
     public StartException Refuse(string reason)
     {
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, reason, window);
+        // The box does not wrap its text.
+        string lines = reason.Replace(": ", ":\n").Replace(". ", ".\n");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, lines, window);
         return new StartException(reason);
     }
 

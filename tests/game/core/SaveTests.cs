@@ -66,6 +66,7 @@ public class SaveTests : InAGame
     [InlineData("\"mainPlotCurrentSeg\":{\"flowName\":200", "\"mainPlotCurrentSeg\":{\"flowName\":201")]
     [InlineData("\"flowName\":200,\"currentSeg\":1", "\"flowName\":200,\"currentSeg\":9")]
     [InlineData("\"mijiLvl\":3", "\"mijiLvl\":6")]
+    [InlineData("\"entityState\":[{\"id\":2,\"numbers\":4", "\"entityState\":[{\"id\":2,\"numbers\":0")]
     [InlineData("\"learnedMiji\":[", "\"learnedMiji\":[null,")]
     [InlineData("\"equippedAccesories\":[", "\"equippedAccesories\":[\"Acc1\",")]
     [InlineData("\"currentMap\":1", "\"currentMap\":0")]
