@@ -18,6 +18,9 @@ static class WindowBench
         player.GoTo(Map.姑苏);
         Scenery.BeforeTheDuels(player);
         MeasureFrames("battle", window, host);
+        player.GoTo(Map.姑苏);
+        Scenery.BeforeTheDuels(player);
+        MeasureFrames("a later battle", window, host);
     }
 
     static void MeasureFrames(string what, Window window, HeadlessHost host)

@@ -4,6 +4,7 @@ namespace Sanzhao.Playtest.Campaign;
 sealed class Quartermaster(Player player, bool isCareless)
 {
     const int ManualsCarried = 6;
+    const int HerbsCarried = 20;
 
     static readonly Need Hunger = new(supply => supply.hungerRecover, hero => hero.Hunger, hero => hero.MaxHunger, Spare: 0.4f);
     static readonly Need Health = new(supply => supply.healthRecover, hero => hero.health, hero => hero.MaxHealth, Spare: 0.7f);
@@ -24,8 +25,12 @@ sealed class Quartermaster(Player player, bool isCareless)
 
     static IEnumerable<ItemBase> Owned => Data.ownedItems.Keys.Select(id => DataBaseAccess.AllItems[id]);
 
+    /// <summary>The one thing that is worth brewing: it raises health for good, and takes only common herbs.</summary>
+    static SupplyInfo Tonic => DataBaseAccess.AllMedis["Medi34"];
+
     public void Unpack()
     {
+        Brew();
         UseWhile(() => Owned.FirstOrDefault(item => item is CardInfo or SpecialInfo { notUsable: false })
             ?? Provisions.FirstOrDefault(Appraisal.Strengthens));
         Equip();
@@ -60,7 +65,19 @@ sealed class Quartermaster(Player player, bool isCareless)
         float bargain = (float)Needs.Where(need => Lacking(need) > 0).Sum(need => need.Gives(supply)) / supply.price;
         if (bargain >= WorstBargain)
             return supply.hungerRecover > 0 && IsShortOfFood ? 2 * bargain : bargain;
-        return supply.maxHealthBonus > 0 && Data.Money - supply.price > savings ? (float)supply.maxHealthBonus / supply.price : 0;
+        if (Data.Money - supply.price <= savings)
+            return 0;
+        bool isForTonic = Tonic.craftingMat.Contains(supply.ID) && Rewards.Owned(supply.ID) < HerbsCarried;
+        return (isForTonic ? (float)Tonic.maxHealthBonus / Tonic.craftingMat.Count : supply.maxHealthBonus) / supply.price;
+    }
+
+    void Brew()
+    {
+        if (!Recipes.CanMake(Tonic, 1) || !Data.acquiredRecipe.Contains(Tonic.ID) || !player.CanOpen(WindowType.制作))
+            return;
+        player.Open(WindowType.制作);
+        player.Craft(Tonic.ID, Tonic.craftingMat.Min(Rewards.Owned));
+        player.CloseWindow();
     }
 
     bool IsWanted(string id) => DataBaseAccess.AllSupply.ContainsKey(id) && Rewards.Owned(id) < Errands.GetValueOrDefault(id);
