@@ -88,6 +88,15 @@ public static class BattleVerbs
         /// <param name="button">0 or 1.</param>
         public void CastFellowSkill(int button) => player.Click($"FellowSkills/Fellow{button}");
 
+        /// <summary>After the last blow: true when the reward box comes. A fallen enemy is no proof, for both sides can fall.</summary>
+        public bool WaitForVerdict()
+        {
+            player.WaitUntil(() => HasWon() || player.Battle is null || GameManager.Instance.GameMode == GameMode.Over, "the outcome");
+            return HasWon();
+
+            bool HasWon() => player.CanClick("RewardPanel/Box");
+        }
+
         /// <summary>Opens the reward box and waits until every reward is listed.</summary>
         public void OpenRewardBox()
         {

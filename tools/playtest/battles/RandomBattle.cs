@@ -26,7 +26,7 @@ sealed class RandomBattle(int seed)
         if (player.IsFighting)
             return Outcome.Undecided;
         Ranges.Check(player);
-        if (GameManager.Instance.GameMode == GameMode.Over || !battle.enemy.isDead)
+        if (!player.WaitForVerdict())
             return Outcome.Lost;
         player.OpenRewardBox();
         return Data.health > 0 ? Outcome.Won : throw player.Stuck("The winner has no health.");

@@ -11,8 +11,6 @@ sealed partial class Duelist(Player player, Random random, bool isCareless)
 
     SharedInfoInBattle Battle => player.Battle!.SharedInfo;
 
-    bool HasWon => player.CanClick("RewardPanel/Box");
-
     /// <summary>Plays until the battle is decided; true when it was won.</summary>
     public bool Fight()
     {
@@ -28,8 +26,7 @@ sealed partial class Duelist(Player player, Random random, bool isCareless)
             foreach (var move in moves.TakeWhile(_ => player.IsFighting))
                 move();
         }
-        player.WaitUntil(() => HasWon || player.Battle is null || GameManager.Instance.GameMode == GameMode.Over, "the outcome");
-        return HasWon;
+        return player.WaitForVerdict();
     }
 
     /// <summary>What one duel is worth: the share of its health that the enemy loses, less the share that the hero does.</summary>
