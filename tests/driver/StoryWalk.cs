@@ -23,12 +23,9 @@ public static class StoryWalk
             player.Send(EventCode.FinishTutorial, step);
     }
 
-    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null, bool withSides = false) =>
-        player.HurryUntil(() => Stage.Scene.Name == nameof(SceneName.Ending), answer, afterMove, withSides);
-
-    public static void HurryUntil(this Player player, Func<bool> arrived, int answer = 0, Action? afterMove = null, bool withSides = false)
+    public static void HurryToTheEnding(this Player player, int answer, Action? afterMove = null, bool withSides = false)
     {
-        for (int move = 0; !arrived(); move++)
+        for (int move = 0; Stage.Scene.Name != nameof(SceneName.Ending); move++)
         {
             if (move == MostMoves)
                 throw player.Stuck($"Stuck in {Data.mainPlotProgress.flowName} at node {Data.mainPlotProgress.currentSeg}.");

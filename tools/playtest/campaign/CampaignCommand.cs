@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Sanzhao.Driver.Campaign;
 
 namespace Sanzhao.Playtest.Campaign;
 
@@ -34,8 +35,10 @@ sealed class CampaignCommand : ICommand
     {
         var watch = Stopwatch.StartNew();
         using var host = new HeadlessHost(Game.Definition, seed: seed) { FrameSeconds = 0.1f };
-        var wanderer = new Wanderer(new Player(host), temper);
-        bool finished = wanderer.PlayToTheEnd();
+        var player = new Player(host);
+        var wanderer = new Wanderer(player, temper);
+        player.StartNewGame();
+        bool finished = wanderer.PlayUntil(() => Stage.Scene.Name == nameof(SceneName.Ending));
         var (diary, hero) = (wanderer.Diary, Data);
         string outcome = finished
             ? $"{diary.Farewell} on day {hero.currentDay}"

@@ -1,7 +1,7 @@
-namespace Sanzhao.Playtest;
+namespace Sanzhao.Driver;
 
 /// <summary>A playtest's own random choices, which leave the game's dice alone.</summary>
-static class Draws
+public static class Draws
 {
     public static T Pick<T>(this Random random, IEnumerable<T> choices) => random.Some(choices, 1).Single();
 

@@ -1,11 +1,11 @@
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
 /// <param name="Trait">The side of the hero's character that every choice should strengthen.</param>
 /// <param name="IsCareless">Places cards at random, and never trains or uses a manual.</param>
-sealed record Temper(PlayerCharacters Trait, bool TakesSides, bool IsCareless);
+public sealed record Temper(PlayerCharacters Trait, bool TakesSides, bool IsCareless);
 
 /// <summary>Plays a whole game through the pointer and the keys. It looks at the game's state, and never writes to it.</summary>
-sealed class Wanderer
+public sealed class Wanderer
 {
     const int MostDaysInAChapter = 150;
     const int MostDefeatsInAChapter = 12;
@@ -35,10 +35,9 @@ sealed class Wanderer
     static GameMode Mode => GameManager.Instance.GameMode;
 
     /// <summary>False when one chapter's fights have beaten the hero too often.</summary>
-    public bool PlayToTheEnd()
+    public bool PlayUntil(Func<bool> arrived)
     {
-        player.StartNewGame();
-        for (player.SitThroughScene(); Stage.Scene.Name != nameof(SceneName.Ending); player.SitThroughScene())
+        for (player.SitThroughScene(); !arrived(); player.SitThroughScene())
         {
             var page = Diary.Update();
             if (page.Defeats > MostDefeatsInAChapter)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
 /// <summary>
 /// What things are worth to a player who reads their texts but plans no combinations, in points of a base card.

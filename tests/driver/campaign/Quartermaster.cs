@@ -1,4 +1,4 @@
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
 /// <summary>Looks after the bag: opens, learns, equips, eats and buys.</summary>
 sealed class Quartermaster(Player player, bool isCareless)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
 /// <summary>Fights by what is on the table: the numbers of the cards, the slots' modifiers and the two health bars.</summary>
 sealed partial class Duelist(Player player, Random random, bool isCareless)

@@ -1,4 +1,4 @@
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
 /// <summary>Spends a day's action points and money on getting stronger.</summary>
 sealed class DailyRound(Player player, Quartermaster bag, bool isCareless)

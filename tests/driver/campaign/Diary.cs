@@ -1,9 +1,9 @@
-namespace Sanzhao.Playtest.Campaign;
+namespace Sanzhao.Driver.Campaign;
 
-sealed record Bout(EnemyInfo Enemy, bool Won, int Turns, float Loss);
+public sealed record Bout(EnemyInfo Enemy, bool Won, int Turns, float Loss);
 
 /// <summary>One chapter of one play-through; the hero's numbers are those at its end.</summary>
-sealed class Page(int chapter, int firstDay)
+public sealed class Page(int chapter, int firstDay)
 {
     public int Days, Defeats, HungryNights, Health, Attack, Defence, Money;
 
@@ -14,7 +14,7 @@ sealed class Page(int chapter, int firstDay)
     public List<Bout> FirstTries { get; } = [];
 }
 
-sealed class Diary
+public sealed class Diary
 {
     readonly HashSet<int> lostTo = [];
 
