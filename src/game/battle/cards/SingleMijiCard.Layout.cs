@@ -5,7 +5,7 @@ public sealed partial class SingleMijiCard
 {
     public static Node Build() => Blank("MijiCard", new SingleMijiCard(), null).With(
         new Picture("SkillImage").Sized(88, 88).CentredAt(Anchor.TopLeft, 86, 72),
-        new Label("Title", size: 25, face: Face.Title) { LineHeight = 1.05f, MinFontSize = 16 }
+        new Label("Title", size: 25, face: Face.Title) { LineHeight = 1.05f, MinFontSize = Theme.TinySize }
             .Tinted(Theme.Ink).Sized(28, 116).CentredAt(Anchor.TopLeft, 22, 97),
         new Box("Dimmer", Theme.Ink with { A = 0.55f }) { CornerRadius = 9 }.Fill().Hidden(),
         Badge("Points", "Battle/CostStrategy", 26).Sized(44, 44).CentredAt(Anchor.TopLeft, 19, 17),
@@ -14,13 +14,13 @@ public sealed partial class SingleMijiCard
         new Row("Uses", gap: 1)
         {
             new Box("Ground", Theme.Ink) { CornerRadius = 11 }.Fill(),
-            new Label("Before", "余", 14).Tinted(Theme.Paper),
-            new Label("Value", size: 17).Tinted(Theme.Paper),
-            new Label("After", "次", 14).Tinted(Theme.Paper),
-        }.Padded(new Edges(7, 0)).CentredAt(Anchor.TopLeft, 104, 174));
+            new Label("Before", "余", Theme.TinySize).Tinted(Theme.Paper),
+            new Label("Value", size: 20).Tinted(Theme.Paper),
+            new Label("After", "次", Theme.TinySize).Tinted(Theme.Paper),
+        }.Padded(new Edges(6, 0)).CentredAt(Anchor.TopLeft, 101, 174));
 
     static Picture Badge(string name, string picture, float size) => new(name, picture)
     {
-        new Label("Value", size: size) { MinFontSize = 14, Wraps = false, LineHeight = 1 }.Fill(3),
+        new Label("Value", size: size) { MinFontSize = Theme.TinySize, Wraps = false, LineHeight = 1 }.Fill(3),
     };
 }
