@@ -14,7 +14,7 @@ sealed class GalleryCommand : ICommand
     public string Name => "gallery";
 
     public string Usage =>
-        "DIR [AREA...]  writes a PNG of every screen; fails on a missing asset or glyph, overflowing text or a logged error";
+        "DIR [AREA...]  writes a PNG of every screen; fails on a missing asset or glyph, overflowing or too small text or a logged error";
 
     public int? Run(string[] args)
     {

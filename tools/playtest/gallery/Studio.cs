@@ -34,8 +34,16 @@ sealed class Studio(string filePrefix)
                 faults.Add($"{label.Path} overflows with {label.PlainText}");
             if (label.MissingGlyphs.Length > 0)
                 faults.Add($"{label.Path} has no glyph for {label.MissingGlyphs}");
+            if (SmallestSize(label) < Theme.TinySize)
+                faults.Add($"{Path.GetFileName(file)}: {label.Path} is set in {SmallestSize(label)} units, under {Theme.TinySize}");
         }
     }
+
+    /// <summary>
+    /// The least size that a label's own text can take: its size, or the size it may shrink to. No text is drawn smaller on the
+    /// canvas; a rule text may still set a size of its own in a tag.
+    /// </summary>
+    static float SmallestSize(Label label) => label.MinFontSize > 0 ? Math.Min(label.FontSize, label.MinFontSize) : label.FontSize;
 
     void Attempt(string area, Action step)
     {
