@@ -35,17 +35,27 @@ public class LayoutTests
     [InlineData("一二三四，五", "一二三|四，五")]
     [InlineData("一二三四。”五", "一二三|四。”五")]
     [InlineData("一二三《四》", "一二三|《四》")]
-    [InlineData("一二三1234", "一二三|1234")]
+    [InlineData("一二三1234", "一二|三1234")]
+    [InlineData("一二三四五。", "一二三|四五。")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四五。”\n六七", "一二三|四五。”|六七")]
+    [InlineData("一二三-2。", "一二|三-2。")]
+    [InlineData("一二三四15", "一二三|四15")]
+    [InlineData("一二三，15点", "一二三，|15点")]
+    [InlineData("一二三-四五", "一二三-|四五")]
+    [InlineData("一二三12345678", "一二|三12345|678")]
     [InlineData("一\n\n二", "一||二")]
     [InlineData("，，，，，，", "，，，，|，，")]
     [InlineData("一二<color=#ffffff00>三四五</color>六", "一二三四|五六")]
     [InlineData("一<size=40>二三</size>四", "一二|三四")]
-    [InlineData("一二<quad name=物品 size=20 width=2 index=8 />三", "一二\uFFFC|三")]
+    [InlineData("一二<quad name=物品 size=20 width=2 index=8 />三四", "一二\uFFFC|三四")]
     [InlineData("</b></size>一<b><color=nonsense>二<size=x>三", "一二三")]
     [InlineData("一<二>", "一<二>")]
-    public void LinesBreakByChineseRulesWhateverTheTags(string text, string lines)
+    [InlineData("一二三。", "一二|三。", 40)]
+    [InlineData("一二三", "一|二|三", 20)]
+    public void LinesBreakByChineseRulesWhateverTheTags(string text, string lines, float width = 80)
     {
-        var label = new Label("Text", text, 20).Wide(80);
+        var label = new Label("Text", text, 20).Wide(width);
         using var host = TestStage.Showing(label);
         Assert.Equal(lines, string.Join('|', label.Lines));
     }

@@ -21,9 +21,12 @@ sealed class TextLayout
     {
         foreach (var mark in marks.Where(mark => mark.Rune.Value != '\r'))
             pieces.Add(Piece.Of(mark with { Size = mark.Size * scale }, style.Face));
+        float room = style.Wraps ? width + Slack : float.PositiveInfinity;
         for (int start = 0; start < pieces.Count;)
         {
-            var (end, next) = FindBreak(start, style.Wraps ? width + Slack : float.PositiveInfinity);
+            var (end, next) = FindBreak(start, room);
+            if (end == next && end < pieces.Count)
+                end = next = KeepCompany(start, end, room);
             AddLine(start, end, style.Size * scale, style.LineHeight);
             start = next;
         }
@@ -102,7 +105,7 @@ sealed class TextLayout
             var rune = pieces[index].Mark.Rune;
             if (rune.Value == '\n')
                 return (index, index + 1);
-            if (index > start && LineBreaks.AllowedBetween(pieces[index - 1].Mark.Rune, rune))
+            if (index > start && MayBreakBefore(index))
                 lastChance = index;
             used += pieces[index].Width;
             if (used > width && index > start && rune.Value != ' ')
@@ -110,6 +113,28 @@ sealed class TextLayout
         }
         return (pieces.Count, pieces.Count);
     }
+
+    /// <summary>
+    /// Moves a break earlier when the paragraph's last line would hold one character alone, as long as that line still fits
+    /// and the line before keeps something.
+    /// </summary>
+    int KeepCompany(int start, int end, float width)
+    {
+        var lastLine = pieces.Skip(end).Select(piece => piece.Mark.Rune).TakeWhile(rune => rune.Value != '\n');
+        if (!LineBreaks.IsOrphan(lastLine))
+            return end;
+        int earlier = end - 1;
+        while (earlier > start && !MayBreakBefore(earlier))
+            earlier--;
+        int last = end + lastLine.Count();
+        while (pieces[last - 1].Mark.Rune.Value == ' ')
+            last--;
+        return earlier > start && pieces[earlier..last].Sum(piece => piece.Width) <= width ? earlier : end;
+    }
+
+    bool MayBreakBefore(int index) =>
+        LineBreaks.AllowedBetween(
+            pieces[index - 1].Mark.Rune, pieces[index].Mark.Rune, index + 1 < pieces.Count ? pieces[index + 1].Mark.Rune : null);
 
     void AddLine(int start, int end, float emptySize, float lineHeight)
     {
