@@ -81,6 +81,19 @@ public class ServiceTests
         Assert.Equal((Sound.S_Chapt2, 0.14f, true), (Music.Clip!.Name, Music.Volume, Music.IsPlaying));
     }
 
+    [Fact]
+    public void AskingForThePlayingTrackLeavesAChangeAskedForJustBefore()
+    {
+        using var host = new HeadlessHost(Game.Definition);
+        host.Wait(0.5f);
+
+        Sound.Instance.PlayBgMusic(Sound.S_Chapt2);
+        Sound.Instance.PlayBgMusic(Sound.S_Opening);
+        host.Wait(2.5f);
+
+        Assert.Equal((Sound.S_Chapt2, 0.7f), (Music.Clip!.Name, Music.Volume));
+    }
+
     [Theory]
     [InlineData("""{"music_volume":0.2,"effect_volume":1}""", 0.2f, 1f)]
     [InlineData("""{"music_volume":7}""", 0.7f, 0.5f)]

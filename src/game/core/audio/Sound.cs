@@ -52,13 +52,13 @@ public sealed class Sound : Singleton<Sound>
         _ => null,
     };
 
+    /// <summary>A request for the playing track, while it is not fading out, is ignored, and a change asked for before it goes on.</summary>
     public void PlayBgMusic(string audioName)
     {
-        if (audioName == "")
+        if (audioName == "" || (!isMusicFading && m_bgMusic.Clip?.Name == audioName))
             return;
         change?.Stop();
-        if (isMusicFading || m_bgMusic.Clip?.Name != audioName)
-            change = Run(ChangeMusic(audioName));
+        change = Run(ChangeMusic(audioName));
     }
 
     public void StopBgMusic(bool isFading)
