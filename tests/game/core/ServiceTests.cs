@@ -94,6 +94,42 @@ public class ServiceTests
         Assert.Equal((Sound.S_Chapt2, 0.7f), (Music.Clip!.Name, Music.Volume));
     }
 
+    // Whatever fade runs when the player moves the slider, the music ends at the player's volume, on the track asked for.
+    [Theory]
+    [InlineData("a new track fading in", Sound.S_Chapt2)]
+    [InlineData("a restore after a dip", Sound.S_Opening)]
+    [InlineData("a restore that came while the old track faded out", Sound.S_Chapt2)]
+    public void AVolumeThePlayerSetsWinsOverAFadeUnderWay(string fade, string track)
+    {
+        using var host = new HeadlessHost(Game.Definition);
+        host.Wait(0.5f);
+        switch (fade)
+        {
+            case "a new track fading in":
+                Sound.Instance.PlayBgMusic(Sound.S_Chapt2);
+                host.Wait(1.5f);
+                break;
+            case "a restore after a dip":
+                Sound.Instance.ChangeMusicVolume(0.14f, 1);
+                host.Wait(1.2f);
+                Sound.Instance.ChangeMusicVolume(0.7f, 1);
+                host.Wait(0.3f);
+                break;
+            default:
+                Sound.Instance.PlayBgMusic(Sound.S_Chapt2);
+                host.Wait(0.3f);
+                Sound.Instance.ChangeMusicVolume(0.14f, 1);
+                Sound.Instance.ChangeMusicVolume(0.7f, 1);
+                host.Wait(0.2f);
+                break;
+        }
+
+        Sound.Instance.MusicVolume = 0.3f;
+        host.Wait(2.5f);
+
+        Assert.Equal((track, 0.3f, true), (Music.Clip!.Name, Music.Volume, Music.IsPlaying));
+    }
+
     [Theory]
     [InlineData("""{"music_volume":0.2,"effect_volume":1}""", 0.2f, 1f)]
     [InlineData("""{"music_volume":7}""", 0.7f, 0.5f)]

@@ -33,10 +33,21 @@ public sealed class Sound : Singleton<Sound>
 
     public float SFXVolume { get; set; }
 
+    /// <summary>
+    /// The player's volume, which wins over any fade under way: a dip or a restore stops short of its end, and
+    /// a track that is fading out goes on fading while the one after it comes in at this volume.
+    /// </summary>
     public float MusicVolume
     {
         get => musicVolume;
-        set => m_bgMusic.Volume = musicVolume = value;
+        set
+        {
+            (musicVolume, dippedVolume) = (value, null);
+            if (isMusicFading)
+                return;
+            fade?.Kill();
+            m_bgMusic.Volume = value;
+        }
     }
 
     /// <summary>None for a chapter without music of its own.</summary>
