@@ -23,7 +23,7 @@ public sealed partial class Scores
         ]);
     }
 
-    /// <summary>商 mode, light on its feet: lute and flute trade blows.</summary>
+    /// <summary>商 mode, light on its feet: lute and flute trade blows. Every fight but a boss's plays it.</summary>
     static Score Skirmish()
     {
         var attack = new Phrase("""
@@ -38,7 +38,7 @@ public sealed partial class Scores
             """, "2 2 5, 5, 6, 6, 1 6,");
         const string running = "1,1, 5,1, 11, 5,1", stabs = "1, 01, 05, 1";
         const string drive = "D kd 0d K | D kd Dd Kk | D kd 0d K | Dd kd dddd c";
-        return new("战斗音乐_普通战斗_丛林激险", C, 136, 4, Room.Chamber,
+        return new("战斗音乐_Boss战斗_武斗台", C, 136, 4, Room.Chamber,
         [
             new(attack, Lute, stabs, drive),
             new(attack, Lute, running, drive, Flute),
@@ -49,7 +49,10 @@ public sealed partial class Scores
         ]);
     }
 
-    /// <summary>羽 mode, hard and fast on great drums; the hero's theme rises against the enemy's at the height of it.</summary>
+    /// <summary>
+    /// 羽 mode, hard and fast on great drums; the hero's theme rises against the enemy's at the height of it.
+    /// Every boss fight plays it.
+    /// </summary>
     static Score Duel()
     {
         var challenge = new Phrase("""
@@ -65,7 +68,7 @@ public sealed partial class Scores
         const string hammer = "1, -1, -1, 5,", gallop = "1,-1,1, 5,1, 1,-1,1, 15,";
         const string warDrums = "G 0D 0d D | D dd Dd c | D 0D 0d D | Dd Dd dddd c | D 0D 0d D | D dd Dd c | D 0D 0d D | dddd dddd DD c";
         const string rolls = "D-dd Kd D-dd Kd | D-dd Kd DD c";
-        return new("战斗音乐_Boss战斗_武斗台", A, 152, 4, Room.Chamber,
+        return new("战斗音乐_普通战斗_丛林激险", A, 152, 4, Room.Chamber,
         [
             new(challenge, Lute, hammer, warDrums, Zither),
             new(challenge, Flute, gallop, warDrums, Lute),
