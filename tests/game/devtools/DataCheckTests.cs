@@ -1,11 +1,19 @@
+using Sanzhao.Effects.Enemies;
+
 namespace Sanzhao.Tests.Devtools;
 
 /// <summary>Each test plants defects in tables that are otherwise the shipped ones.</summary>
 public sealed class DataCheckTests : IDisposable
 {
-    readonly HeadlessHost host = new(Game.Definition, Repository.Content.Without("PortraitDiamond/猎户").With("Enemy/Planted.json", """
-        { "name": "木人", "lootedItem": "Food13", "lootedItem2": "Acc999" }
-        """));
+    /// <summary>Two wolves of a behaviour that acts only above some health: one starts at that health, one just above it.</summary>
+    static readonly int WolfAbove = ((IActsAboveHealth)Classes.Create<Enemy>("Enemy_67")!).ActsAbove;
+
+    readonly HeadlessHost host = new(Game.Definition, Repository.Content.Without("PortraitDiamond/猎户")
+        .With("Enemy/Planted.json", """
+            { "name": "木人", "lootedItem": "Food13", "lootedItem2": "Acc999" }
+            """)
+        .With("Enemy/PlantedThin.json", $$"""{ "name": "瘦狼", "enemyClass": "Enemy_67", "health": {{WolfAbove}} }""")
+        .With("Enemy/PlantedFed.json", $$"""{ "name": "壮狼", "enemyClass": "Enemy_67", "health": {{WolfAbove + 1}} }"""));
 
     public void Dispose() => host.Dispose();
 
@@ -49,6 +57,14 @@ public sealed class DataCheckTests : IDisposable
         MissingDiamondHPCheck.CheckMissingHp();
         Assert.True(host.HasLogged("寒潭只开没关") && host.HasLogged("74 猎户没有头像"));
         Assert.False(host.HasLogged("寒潭没有头像"));
+    }
+
+    [Fact]
+    public void TheEnemyCheckFindsOnlyThoseTooWeakForTheirOwnRule()
+    {
+        Expect("瘦狼的气血");
+        EnemyHealthCheck.CheckThresholds();
+        Assert.False(host.HasLogged("壮狼"));
     }
 
     [Theory]

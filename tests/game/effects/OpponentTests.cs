@@ -34,6 +34,8 @@ public class OpponentTests
     [InlineData("74", Hook.Turn, "foe.hp=249", "foe.hp=399")]
     [InlineData("74", Hook.Turn, "foe.hp=250", "")]
     [InlineData("77", Hook.Attack, "", "neili=46 tili=36")]
+    [InlineData("82", Hook.Attack, "foe.max=1201 foe.hp=1201", "hp=85")]
+    [InlineData("82", Hook.Attack, "foe.max=1200 foe.hp=1200", "")]
     [InlineData("Beast", Hook.Attack, "defends0=1", "hp=90 foe.Strong=1")]
     [InlineData("BeastDragonBoss", Hook.Turn, "turn=2 foe.hp=600", "foe.hp=620 foe.Strong=3 foe.atk=3 foe.guard=150")]
     [InlineData("BlackManHead", Hook.Turn, "turn=1 Weak=2 Blood=3", "hp=60 Weak=5")]

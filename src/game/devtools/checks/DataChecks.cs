@@ -1,3 +1,5 @@
+using Sanzhao.Effects.Enemies;
+
 namespace Sanzhao.Devtools.Checks;
 
 /// <summary>Scans the loaded content and logs what it finds; anything wrong is logged as an error.</summary>
@@ -21,6 +23,7 @@ public static class DataChecks
         DuplicatedPlotCheck.CheckDulicate();
         DuplicatedReceipeCheck.CheckDuplicated();
         MissingDiamondHPCheck.CheckMissingHp();
+        EnemyHealthCheck.CheckThresholds();
         Data.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[1], 0, 0);
         Data.ResetSeedInNewChapt();
         Loot1000TimesTest.Loot();
@@ -59,5 +62,20 @@ public static class MissingDiamondHPCheck
             Log.Info($"{person}只开没关");
         foreach (var person in isOpen.Keys.Where(person => !SpriteManager.Instance.HasDiamondPortrait((int)person)))
             Log.Info($"{(int)person} {person}没有头像");
+    }
+}
+
+/// <summary>Finds enemies that start every fight too weak for the rule of their own behaviour ever to act.</summary>
+public static class EnemyHealthCheck
+{
+    // A fight starts at the record's health; a modifier may raise it, but most fights have none that does. A rule that acts below
+    // some health is reached on the way down anyway, so only the rules that act above some health are looked at.
+    public static void CheckThresholds()
+    {
+        foreach (var enemy in ResourceManager.LoadAllAssets<EnemyInfo>(ResourceType.EnemyInfo))
+        {
+            if (Classes.Create<Enemy>(enemy.enemyClass) is IActsAboveHealth { ActsAbove: var above } && enemy.health <= above)
+                Log.Error($"{enemy.name}的气血{enemy.health}不高于{above}，{enemy.enemyClass}的规则用不上");
+        }
     }
 }

@@ -38,7 +38,6 @@ sealed class Enemy_54() : EachTurn(self => self.HitHero(Share(0.05f, Hero.MaxHea
 sealed class Enemy_71() : EachTurn(self => self.HitHero(Share(0.05f, Hero.MaxHealth)));
 sealed class Enemy_72() : EachTurn(self => self.HitHero(80), every: 4);
 sealed class Enemy_73() : EachTurn(self => self.HitHero(40), every: 3);
-sealed class Enemy_82() : EachAttack(self => self.HitHero(self.currentHealth > 1200 ? 15 : 0));
 
 // Enemies that poison, weaken or cut the hero.
 sealed class Enemy_15() : EachAttack(_ => Hero.Gain(Poisoned, 3));
@@ -116,9 +115,17 @@ sealed class Enemy_56() : EachTurn(self =>
 /// <summary>Its attacks lose 5 for every fifth of its health that it has lost.</summary>
 sealed class Enemy_64() : EachTurn(self => self.changedAtk = -5 * (int)MathF.Floor((1 - self.HealthShare) / 0.2f));
 
-/// <summary>Its attacks are stronger in every turn that it begins above some health.</summary>
-abstract class FierceWhileFresh(int above, int bonus) : Enemy
+/// <summary>An enemy whose own rule acts only while its health is above an amount, so it must start the fight above it.</summary>
+public interface IActsAboveHealth
 {
+    int ActsAbove { get; }
+}
+
+/// <summary>Its attacks are stronger in every turn that it begins above some health.</summary>
+abstract class FierceWhileFresh(int above, int bonus) : Enemy, IActsAboveHealth
+{
+    public int ActsAbove => above;
+
     public override void Spawn(SharedInfoInBattle battle)
     {
         base.Spawn(battle);
@@ -136,3 +143,11 @@ abstract class FierceWhileFresh(int above, int bonus) : Enemy
 
 sealed class Enemy_67() : FierceWhileFresh(above: 1000, bonus: 15);
 sealed class Enemy_79() : FierceWhileFresh(above: 2000, bonus: 30);
+
+/// <summary>Its attacks strike the hero for 15 more while its health is above 1200.</summary>
+sealed class Enemy_82() : EachAttack(self => self.HitHero(self.currentHealth > Above ? 15 : 0)), IActsAboveHealth
+{
+    const int Above = 1200;
+
+    public int ActsAbove => Above;
+}
