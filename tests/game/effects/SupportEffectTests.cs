@@ -62,4 +62,30 @@ public class SupportEffectTests
         DataBaseAccess.AllSupplySkill[id].Excute(inBattle);
         arena.AssertChanged(changed);
     }
+
+    [Theory]
+    [InlineData("Food3", "OnUpdateHealth OnUpdateTili")]
+    [InlineData("Food44", "OnUpdateNeili OnUpdateTili")]
+    [InlineData("Food45", "OnUpdateHealth OnUpdateTili")]
+    [InlineData("Food46", "OnUpdateNeili OnUpdateHealth")]
+    [InlineData("Food92", "OnUpdateTili OnUpdateNeili")]
+    [InlineData("Food96", "OnUpdateTili OnUpdateNeili")]
+    [InlineData("Medi33", "OnUpdateNeili OnUpdateTili OnUpdateHealth")]
+    public void ASupplyOnTheMapMakesAllItsChangesAndThenShowsThemInItsOwnOrder(string id, string shown)
+    {
+        using var arena = new Arena("hp=60 neili=10 tili=10");
+        var heard = new List<(string Code, int Health, int Neili, int Tili)>();
+        var listener = Stage.Root.Adopt(new Node("StatusBar")).Add(new Listener(heard));
+        listener.RegisterEvent(EventCode.OnUpdateHealth, EventCode.OnUpdateNeili, EventCode.OnUpdateTili);
+
+        DataBaseAccess.AllSupplySkill[id].Excute(false);
+
+        Assert.Equal(shown, string.Join(' ', heard.Select(heardOf => heardOf.Code)));
+        Assert.All(heard, heardOf => Assert.Equal((Data.health, Data.Neili, Data.Tili), (heardOf.Health, heardOf.Neili, heardOf.Tili)));
+    }
+
+    sealed class Listener(List<(string, int, int, int)> heard) : MonoBase
+    {
+        public override void Execute(string eventcode, object? args) => heard.Add((eventcode, Data.health, Data.Neili, Data.Tili));
+    }
 }

@@ -37,8 +37,7 @@ sealed class SupplySkill_Medi47() : StatusMedicine([Weak, Poisoned], (Crit, 6), 
 sealed class SupplySkill_Medi50() : StatusMedicine([Weak, Poisoned, Blood], (Crit, 15), (Dodge, 15), (Strong, 8));
 
 /// <summary>Has a drawback: 虚弱 or 中毒 in battle, and on the map a loss with each of the next five action points.</summary>
-abstract class HarshMedicine(int weak = 0, int poisoned = 0, int health = 0, int neili = 0, int tili = 0)
-    : SupplySkill(SupplyEffectType.OnCostAP, times: 5)
+abstract class HarshMedicine(VitalChange[] onMap, int weak = 0, int poisoned = 0) : SupplySkill(SupplyEffectType.OnCostAP, times: 5)
 {
     protected override void InBattle()
     {
@@ -48,16 +47,16 @@ abstract class HarshMedicine(int weak = 0, int poisoned = 0, int health = 0, int
             Hero.Gain(Poisoned, poisoned);
     }
 
-    protected override void OnMap() => Change(health, neili, tili);
+    protected override void OnMap() => Change(onMap);
 }
 
-sealed class SupplySkill_Medi8() : HarshMedicine(poisoned: 6, health: -3);
-sealed class SupplySkill_Medi9() : HarshMedicine(weak: 6, neili: -3);
-sealed class SupplySkill_Medi29() : HarshMedicine(poisoned: 4, health: -2);
-sealed class SupplySkill_Medi31() : HarshMedicine(weak: 4, neili: -2);
-sealed class SupplySkill_Medi33() : HarshMedicine(weak: 5, poisoned: 5, health: -3, neili: -3, tili: -3);
-sealed class SupplySkill_Medi42() : HarshMedicine(poisoned: 3, health: -1);
-sealed class SupplySkill_Medi43() : HarshMedicine(weak: 3, neili: -1);
+sealed class SupplySkill_Medi8() : HarshMedicine([Health(-3)], poisoned: 6);
+sealed class SupplySkill_Medi9() : HarshMedicine([Neili(-3)], weak: 6);
+sealed class SupplySkill_Medi29() : HarshMedicine([Health(-2)], poisoned: 4);
+sealed class SupplySkill_Medi31() : HarshMedicine([Neili(-2)], weak: 4);
+sealed class SupplySkill_Medi33() : HarshMedicine([Neili(-3), Tili(-3), Health(-3)], weak: 5, poisoned: 5);
+sealed class SupplySkill_Medi42() : HarshMedicine([Health(-1)], poisoned: 3);
+sealed class SupplySkill_Medi43() : HarshMedicine([Neili(-1)], weak: 3);
 
 /// <summary>Heals an extra amount when health is down to a share of its maximum.</summary>
 abstract class RescueMedicine(int amount, float upTo) : SupplySkill
@@ -72,7 +71,7 @@ abstract class RescueMedicine(int amount, float upTo) : SupplySkill
         Send(EventCode.ChangeHealthBar, new HealthBarChangeArgs(true, Hero.Health, Hero.MaxHealth));
     }
 
-    protected override void OnMap() => Change(health: IsNeeded ? amount : 0);
+    protected override void OnMap() => Change(Health(IsNeeded ? amount : 0));
 }
 
 sealed class SupplySkill_Medi1() : RescueMedicine(30, upTo: 0.3f);
@@ -85,13 +84,13 @@ sealed class SupplySkill_Medi44() : RescueMedicine(160, upTo: 0.5f);
 /// <summary>Restores an extra amount of inner force and of stamina, each when it is down to a share of its maximum.</summary>
 abstract class RevivingMedicine(int amount, float upTo) : SupplySkill
 {
-    int Neili => Hero.MaxNeili * upTo >= Hero.Neili ? amount : 0;
+    int NeiliGain => Hero.MaxNeili * upTo >= Hero.Neili ? amount : 0;
 
-    int Tili => Hero.MaxTili * upTo >= Hero.Tili ? amount : 0;
+    int TiliGain => Hero.MaxTili * upTo >= Hero.Tili ? amount : 0;
 
-    protected override void InBattle() => Hero.Restore(Neili, Tili);
+    protected override void InBattle() => Hero.Restore(NeiliGain, TiliGain);
 
-    protected override void OnMap() => Change(neili: Neili, tili: Tili);
+    protected override void OnMap() => Change(Neili(NeiliGain), Tili(TiliGain));
 }
 
 sealed class SupplySkill_Medi32() : RevivingMedicine(100, upTo: 0.3f);

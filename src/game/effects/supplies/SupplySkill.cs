@@ -25,17 +25,20 @@ public abstract class SupplySkill(SupplyEffectType trigger = SupplyEffectType.Im
 
     protected virtual void OnMap() { }
 
-    /// <summary>Changes the hero's vitals on the map, and has the status bar show them.</summary>
-    protected static void Change(int health = 0, int neili = 0, int tili = 0)
+    /// <summary>Changes the hero's vitals on the map, all of them first, and then has the status bar show each in the order given.</summary>
+    protected static void Change(params VitalChange[] changes)
     {
-        (int Amount, Action<int> Apply, string Code)[] changes =
-        [
-            (neili, Data.ChangeNeili, EventCode.OnUpdateNeili),
-            (tili, Data.ChangeTili, EventCode.OnUpdateTili),
-            (health, Data.ChangeHealth, EventCode.OnUpdateHealth),
-        ];
         var made = Array.FindAll(changes, change => change.Amount != 0);
         Array.ForEach(made, change => change.Apply(change.Amount));
         Array.ForEach(made, change => Send(change.Code));
     }
+
+    protected static VitalChange Health(int amount) => new(amount, change => Data.ChangeHealth(change), EventCode.OnUpdateHealth);
+
+    protected static VitalChange Neili(int amount) => new(amount, change => Data.ChangeNeili(change), EventCode.OnUpdateNeili);
+
+    protected static VitalChange Tili(int amount) => new(amount, change => Data.ChangeTili(change), EventCode.OnUpdateTili);
 }
+
+/// <summary>A change of the hero's health, inner force or stamina, and the event that has the status bar show it.</summary>
+public readonly record struct VitalChange(int Amount, Action<int> Apply, string Code);
