@@ -27,6 +27,20 @@ public sealed class EncounterTests : InAStory
         Assert.True(player.Sees("民间") && player.Sees("无期限"));
     }
 
+    [Fact]
+    public void MoneyAskedHasALineOfItsOwnAndTheItemsStandApart()
+    {
+        Data.Money = 29;
+        Data.GetItem("Food0", 3, false);
+        Offer("""
+            "conditions": [{ "itemType": "金币", "neededMoney": 45 }, { "itemType": "固定物品", "neededItem": "Food0", "neededAmount": 2 },
+              { "itemType": "固定物品", "neededItem": "Food1", "neededAmount": 1 }]
+            """);
+        Assert.Equal(
+            $"<color=red>金钱 ×45</color>\n{NameOf("Food0")} ×2　<color=red>{NameOf("Food1")} ×1</color>",
+            ((Label)player.Find("Condition/Value")).Text);
+    }
+
     [Theory]
     [InlineData(10, 40, 50, "气血+40")]
     [InlineData(10, -40, 1, "气血-9")]

@@ -103,10 +103,14 @@ public sealed class EventPack_RandomEventWindow : Component
     {
         if (asset.conditions.Count == 0)
             return "无";
-        var terms = Asked(active).ConvertAll(item => Term(NameOf(item), item.numbers, Rewards.Owned(item.id)));
-        if (asset.conditions.FindLast(condition => condition.isCustomCondictionTxt || condition.neededMoney != 0) is { } last)
-            terms.Insert(0, last.isCustomCondictionTxt ? last.customCondictionTxt : Term("金钱", asset.MoneyAsked, Data.Money));
-        return string.Join("　", terms);
+        string first = asset.conditions.FindLast(condition => condition.isCustomCondictionTxt || condition.neededMoney != 0) switch
+        {
+            { isCustomCondictionTxt: true } custom => custom.customCondictionTxt,
+            { } => Term("金钱", asset.MoneyAsked, Data.Money) + "\n",
+            null => "",
+        };
+        // A wide space keeps "鲫鱼 ×2" and "三七 ×1" from reading as one thing.
+        return first + string.Join("　", Asked(active).Select(item => Term(NameOf(item), item.numbers, Rewards.Owned(item.id))));
 
         static string Term(string name, int asked, int owned) => owned < asked ? $"<color=red>{name} ×{asked}</color>" : $"{name} ×{asked}";
     }
