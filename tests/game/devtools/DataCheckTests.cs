@@ -79,6 +79,18 @@ public sealed class DataCheckTests : IDisposable
         Assert.Equal((droppable, 1000), (host.HasLogged("秘籍种子"), Data.exploreCount));
     }
 
+    [Fact]
+    public void TheLootSimulationCountsTheExplorationBeforeAskingForAnAccessory()
+    {
+        Data.ResetSeedInNewChapt();
+        int chapter = Data.CurrentChapter;
+        // Saved up so that an accessory falls due just when the first exploration has been counted.
+        (Data.MijiSeed, Data.AccSeed) = (0, StaticData.expectedExploreTimes[chapter] - StaticData.expectedAccDropCount[chapter]);
+        Loot1000TimesTest.Loot();
+        var first = host.LogEntries.First(entry => entry.Message.Contains("次探索")).Message;
+        Assert.True(first.StartsWith("第0次探索") && first.Contains("饰品种子"), first);
+    }
+
     static void Plant(FlowNode node) =>
         StoryFlowSystem.allMainStories[FlowName.测试1] = new StoryFlow { flowName = FlowName.测试1, isMainPlot = true, nodes = [node] };
 

@@ -9,11 +9,15 @@ public static class Loot1000TimesTest
     {
         for (int pass = 0; pass < Passes; pass++)
         {
-            var drop = WildLoot.Draw();
+            var manual = FunctionScript.TryGetMijiByDropChance();
+            // The exploration counts between the two asks, so an accessory is paced with this one already made.
             Data.AddExplorePoint();
+            var accessory = manual is null ? FunctionScript.TryGetAccByDropChance() : null;
+            ItemBase? drop = manual is not null ? manual : accessory;
             if (drop is null)
                 continue;
             string given = Rewards.GiveAsFind(WildLoot.Wrap(drop));
+            Data.AddBattleStylePts(manual?.styleIndex ?? accessory!.styleIndex, 1);
             Log.Info($"第{pass}次探索{given}\n{Pacing(drop is CardInfo)}");
         }
     }
