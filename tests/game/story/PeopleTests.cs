@@ -61,7 +61,8 @@ public sealed class PeopleTests : InAStory
         BeginSide(Errand, Step(new() { unlockedNPCs = { [Hut] = Singer } }), question);
         player.Visit(Hut);
         player.Chat(Singer, Errand);
-        player.Press(Key.Escape);
+        // Escape declines the question, and the veil keeps the pointer from the window; only the game itself can close it now.
+        Stage.Root.FindAll<WindowBase>().Single(window => window.thisWindowType == Hut).OnClickHide();
         player.Click("ConfirmButton");
         Assert.Equal((null, GameMode.Normal), (player.TryFind("LeftPack"), Mode));
     }

@@ -30,6 +30,25 @@ public sealed class SystemMenuTests : AtTheWindows
     }
 
     [Fact]
+    public void EscapeUnderTheConfirmDialogOnlyCancelsIt()
+    {
+        GameManager.Instance.SaveData(2);
+        byte[] saved = File.ReadAllBytes(FileOf(2));
+        Data.currentDay = 5;
+        player.Open(WindowType.系统);
+        player.ClickWhenReady("Slot2/Face");
+        Assert.True(player.Sees("是否要覆盖存档?"));
+
+        player.Press(Key.Escape);
+        Assert.False(ConfirmWarningPanel.Instance.IsOpen);
+        Assert.Equal((true, GameMode.Menu), (player.CanClick("Slot2/Face"), Mode));
+        Assert.Equal(saved, File.ReadAllBytes(FileOf(2)));
+
+        player.Press(Key.Escape);
+        Assert.Equal((null, GameMode.Normal), (player.TryFind("系统Window"), Mode));
+    }
+
+    [Fact]
     public void ADamagedSlotCannotBeLoadedButCanBeDeletedOrOverwritten()
     {
         GameManager.Instance.SaveData(1);

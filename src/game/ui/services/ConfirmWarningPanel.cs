@@ -1,6 +1,6 @@
 namespace Sanzhao.UI;
 
-/// <summary>Asks the player to confirm something. It changes neither the game mode nor what Escape does.</summary>
+/// <summary>Asks the player to confirm something. It changes neither the game mode nor the Escape stack; Escape declines it.</summary>
 public sealed class ConfirmWarningPanel : SceneService<ConfirmWarningPanel>
 {
     Action? confirmAct, cancelAct;

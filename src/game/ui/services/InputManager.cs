@@ -84,8 +84,14 @@ public sealed class InputManager : Singleton<InputManager>
     {
         if (GameManager.Instance.GameMode is GameMode.Anim or GameMode.Plot or GameMode.Pop)
             return;
+        // The question on top is the one that Escape declines; the window beneath keeps its own Escape.
         if (IsPressed(Key.Escape))
-            escKeyCallback?.Invoke();
+        {
+            if (ConfirmWarningPanel.Instance is { IsOpen: true } dialog)
+                dialog.HideSelf();
+            else
+                escKeyCallback?.Invoke();
+        }
         if (IsPressed(Key.KeypadEnter) || IsPressed(Key.Return))
             enterKeyCallBack?.Invoke();
     }
