@@ -160,6 +160,26 @@ public sealed class EncounterTests : InAStory
         Assert.Equal((GameMode.Window, true), (Mode, Data.ActiveRandomEvents.ContainsKey(0)));
     }
 
+    [Fact]
+    public void TheBuyerCoversTheEncounterWindowWholeUntilHeLeaves()
+    {
+        OpenWindow();
+        var beneath = player.Find("奇遇Window");
+        player.Click("RewardBtn");
+        var buyer = player.Find("SellerPack/Panel");
+        Rect[] cover = [.. new[] { "BgImage", "TitleFrame", "Close" }.Select(part => buyer.Find(part).CanvasBounds)];
+        foreach (var part in new[] { "BgImage", "TitleFrame", "Close" })
+        {
+            var (left, top, right, bottom) = beneath.Find(part).CanvasBounds;
+            Vector2[] corners = [new(left, top), new(right - 1, top), new(left, bottom - 1), new(right - 1, bottom - 1)];
+            Assert.All(corners, corner => Assert.Contains(cover, bounds => bounds.Contains(corner)));
+        }
+        Assert.False(player.CanClick("奇遇Window/Close"));
+
+        player.Click("SellerPack/Panel/Close");
+        Assert.True(player.CanClick("奇遇Window/Close"));
+    }
+
     void Offer(string fields)
     {
         DataBaseAccess.AllQiyu[1] = Json.ReadStrict<QiyuAssetBase>($$"""{ {{fields}}, "id": 1, "lastinDays": 3 }""", "fixture");
