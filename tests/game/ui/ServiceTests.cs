@@ -56,6 +56,38 @@ public sealed class ServiceTests : OnTheMap
         Assert.Null(player.TryFind("ShowBox"));
     }
 
+    [Theory]
+    [InlineData(WindowType.铁匠铺, "金钱不足")]
+    [InlineData(WindowType.密林, "行动力不足")]
+    [InlineData(WindowType.背包, "已习得")]
+    public void AWarningHidesNoTextOrButtonOfTheScreenItSpeaksOf(WindowType screen, string warning)
+    {
+        switch (screen)
+        {
+            case WindowType.背包:
+                Data.GetItem("Miji1", 1, false);
+                player.Open(screen);
+                player.UseItem("Miji1");
+                break;
+            default:
+                (Data.Money, Data.CurrentAction) = (0, screen == WindowType.密林 ? 0 : 5);
+                player.UseFunctionOf(screen);
+                player.Wait(1);
+                player.Click(screen == WindowType.密林 ? "ExploreButton" : "AtkPack/UpLimitText/ForgeBtn");
+                break;
+        }
+        player.Wait(0.1f);
+        var box = player.Find("ShowBox");
+        Assert.Contains(warning, player.Read(box));
+        var seen = player.Labels.Where(label => !label.IsWithin(box)).Cast<Node>()
+            .Concat(player.Visible<Picture>().Where(picture => picture.Name == "TitleFrame"))
+            .Concat(player.Visible<Button>().Where(button => player.TryAim(button) is not null));
+        Assert.Empty(seen.Where(node => Overlap(node.CanvasBounds, box.CanvasBounds)).Select(node => node.Path));
+
+        static bool Overlap(Rect one, Rect other) =>
+            one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
+    }
+
     [Fact]
     public void AConfirmedActionCanAskTheNextQuestion()
     {
