@@ -19,6 +19,7 @@ sealed class BattleShots : IGalleryArea
             Data.CurrentMap = map;
             Enter(player, enemy);
             player.WaitForMove();
+            Warn("体力不足");
             studio.Shot($"{map}");
             Win(player);
             player.CloseSummary();
@@ -37,6 +38,7 @@ sealed class BattleShots : IGalleryArea
         player.PickUp(player.BaseCardsInHand[0]);
         player.MoveTo(player.OwnSlot(1).CanvasBounds.Centre + new Vector2(40, 70));
         player.Wait(1);
+        Warn("此处已有卡牌");
         studio.Shot("placing");
         player.Release();
         player.FillRow();
@@ -82,11 +84,13 @@ sealed class BattleShots : IGalleryArea
         player.Wait(1);
         player.Hover(player.ManualsInHand[3].Node.Parent!);
         player.Wait(1);
+        Warn("内力不足");
         studio.Shot("manuals");
         player.Send(EventCode.ChangeStrPointInBattle, Data.MaxStr);
         player.PickUp(player.ManualsInHand[0]);
         player.MoveTo(player.EnemySlot(0).CanvasBounds.Centre - new Vector2(66, 20));
         player.Wait(1);
+        Warn("策略点不足");
         studio.Shot("aiming");
         player.MoveTo(Vector2.One);
         player.Release();
@@ -108,6 +112,7 @@ sealed class BattleShots : IGalleryArea
         player.Click("InventoryButton");
         player.Click(player.Visible<ItemInInventory>().First().Node);
         player.Wait(1);
+        Warn("策略点不足");
         studio.Shot("bag");
         player.Press(Key.Escape);
         player.Click("SystemBtn");
@@ -115,6 +120,9 @@ sealed class BattleShots : IGalleryArea
         studio.Shot("menu");
         player.Press(Key.Escape);
     }
+
+    /// <summary>A line such as the table can show, to see where it is put.</summary>
+    static void Warn(string line) => WarningMsgManager.Instance.ShowMsg(line, WarningColor.Red);
 
     static void Outfit()
     {

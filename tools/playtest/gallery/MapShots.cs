@@ -13,6 +13,8 @@ sealed class MapShots : IGalleryArea
         foreach (var map in StaticData.MapOfScene.Values)
         {
             player.GoTo(map);
+            WarningMsgManager.Instance.ShowMsg($"解锁了新场景：{map}", WarningColor.blue);
+            player.Wait(0.1f);
             studio.Shot(map.ToString());
         }
         player.GoTo(Map.江陵);
@@ -21,6 +23,8 @@ sealed class MapShots : IGalleryArea
         player.Send(EventCode.ShowPlotHint, new PlotHintArgs(true, WindowType.十二连环坞_宴宾台, FlowName.噩梦初醒));
         player.Click("Places/十二连环坞");
         player.Wait(1);
+        WarningMsgManager.Instance.ShowMsg("客房里有人，不便打扰", WarningColor.Red);
+        player.Wait(0.1f);
         studio.Shot("sub-locations");
     }
 

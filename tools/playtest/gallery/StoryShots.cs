@@ -30,9 +30,9 @@ sealed class StoryShots : IGalleryArea
         player.WaitUntil(() => player.Line is not null, "the first line");
         Shot(studio, player, "narration", wait: 2.5f);
         player.SitThroughScene();
-        Shot(studio, player, "tutorial");
+        Shot(studio, player, "tutorial", warning: ("解锁了新功能：背包", WarningColor.blue));
         player.Press(Key.B);
-        Shot(studio, player, "tutorial-bag", wait: 5);
+        Shot(studio, player, "tutorial-bag", wait: 5, ("获得物品：神秘老者的包裹 X1", WarningColor.white));
     }
 
     static void ShootChoice(Studio studio, Player player)
@@ -58,16 +58,16 @@ sealed class StoryShots : IGalleryArea
         player.Visit(WindowType.八方酒馆);
         player.ChoosePerson(CharName.胭脂);
         player.Click("Task0");
-        Close(studio, player, "people");
+        Close(studio, player, "people", warning: ("你与胭脂有新的互动了", WarningColor.Gold));
         foreach (var place in (WindowType[])[WindowType.药庐, WindowType.得意楼, WindowType.驿站])
         {
             player.Visit(place);
-            Close(studio, player, $"place-{place}");
+            Close(studio, player, $"place-{place}", warning: ("<color=green>获得物品：</color>三七 X2", WarningColor.white));
         }
         player.GoTo(Map.江陵);
         player.Visit(WindowType.十二连环坞);
         player.Click("SubLocation1");
-        Close(studio, player, "sub-location");
+        Close(studio, player, "sub-location", warning: ("十二连环坞_客房解锁了: 客房", WarningColor.blue));
     }
 
     static void ShootFunctions(Studio studio, Player player)
@@ -79,6 +79,10 @@ sealed class StoryShots : IGalleryArea
 
         GameManager.Instance.tempDataBlock.IsMetEnemy = true;
         player.UseFunctionOf(WindowType.密林);
+        (int actions, Data.CurrentAction) = (Data.CurrentAction, 0);
+        player.Wait(1);
+        player.Click("ExploreButton");
+        Data.CurrentAction = actions;
         Shot(studio, player, "explore");
         player.Click("ExploreButton");
         Shot(studio, player, "explore-searching", wait: 0.6f);
@@ -87,14 +91,14 @@ sealed class StoryShots : IGalleryArea
         Array.ForEach([Map.安永镇, Map.江陵, Map.姑苏], Data.UnlockMap);
         player.UseFunctionOf(WindowType.驿站);
         player.Click("Destination1");
-        Close(studio, player, "post-station");
+        Close(studio, player, "post-station", warning: ("金钱不足", WarningColor.Red));
 
         void ShootShop(WindowType shop)
         {
             player.UseFunctionOf(shop);
             if (shop != WindowType.仓廪)
                 player.Click("Offer2");
-            Close(studio, player, $"shop-{shop}");
+            Close(studio, player, $"shop-{shop}", warning: ("获得物品： 鲫鱼", WarningColor.white));
         }
     }
 
@@ -106,23 +110,23 @@ sealed class StoryShots : IGalleryArea
         Data.GetItem("Food2", 5, false);
         Data.GetItem("Medi13", 5, false);
         player.Send(EventCode.OpenQiyuHint);
-        Shot(studio, player, "encounter-notice", wait: 0.2f);
+        Shot(studio, player, "encounter-notice", wait: 0.2f, ("获得银两:20", WarningColor.Gold));
         player.Press(Key.W);
         player.Wait(2);
         player.Click("RewardBtn");
         player.Click("Offer0");
         player.Click("Deal/Slider");
-        Close(studio, player, "buyer");
+        Close(studio, player, "buyer", warning: ("获得银两:8", WarningColor.Gold));
         player.ClickText(kinds.First(encounter => encounter.conditions.Count > 0).title);
-        Shot(studio, player, "encounters");
+        Shot(studio, player, "encounters", warning: ("阵营好感+5", WarningColor.Recipe));
         var question = kinds.OfType<OptionQiyuAssset>().First();
         player.Send(EventCode.OpenOptionWindow, new QiyuOptionArgs(question.titleDes, question.QiyuOption));
         Shot(studio, player, "encounter-options");
         player.Click("Panel/Choice0");
-        Shot(studio, player, "encounter-outcome");
+        Shot(studio, player, "encounter-outcome", warning: ("失去银两10", WarningColor.Red));
         player.ClickText("离开");
         player.Click("Tabs/Tab1");
-        Close(studio, player, "factions", wait: 5);
+        Close(studio, player, "factions", wait: 5, ("获得饰品：玉佩", WarningColor.blue));
     }
 
     static void ShootJournal(Studio studio, Player player)
@@ -143,20 +147,26 @@ sealed class StoryShots : IGalleryArea
                 (flow.isMainPlot || index % 2 == 0 ? Data.finishedPlot : Data.failedPlot)[flow.flowName] = progress;
         }
         player.Press(Key.Q);
-        Shot(studio, player, "journal");
+        Shot(studio, player, "journal", warning: (StaticData.logUpdateHintStr, WarningColor.Recipe));
         player.ClickText("支线");
         Close(studio, player, "journal-side");
     }
 
-    static void Shot(Studio studio, Player player, string name, float wait = 1.5f)
+    /// <param name="warning">A line such as the screen can show, given once it has settled, to see where the line is put.</param>
+    static void Shot(Studio studio, Player player, string name, float wait = 1.5f, (string Line, WarningColor Color)? warning = null)
     {
         player.Wait(wait);
+        if (warning is var (line, color))
+        {
+            WarningMsgManager.Instance.ShowMsg(line, color);
+            player.Wait(0.1f);
+        }
         studio.Shot(name);
     }
 
-    static void Close(Studio studio, Player player, string name, float wait = 1.5f)
+    static void Close(Studio studio, Player player, string name, float wait = 1.5f, (string, WarningColor)? warning = null)
     {
-        Shot(studio, player, name, wait);
+        Shot(studio, player, name, wait, warning);
         player.Press(Key.Escape);
         player.Wait(0.5f);
     }

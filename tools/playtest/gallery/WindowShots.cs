@@ -19,7 +19,7 @@ sealed class WindowShots : IGalleryArea
         Tour("empty", WindowType.制作, "依方制作", "自由搭配");
         Tour("empty", WindowType.系统, "存档", "读档", "设置", "图鉴", "退出");
         player.Open(WindowType.修习);
-        Shot("empty-修习");
+        Shot("empty-修习", warning: "修为不足");
         player.CloseWindow();
         ShootPlaces();
         Enrich();
@@ -33,9 +33,15 @@ sealed class WindowShots : IGalleryArea
     static string Wordiest<T>(IEnumerable<T> items) where T : ItemBase =>
         items.MaxBy(item => item is CardInfo manual ? WindowParts.RulesOf(manual).Length : item.description.Length)!.ID;
 
-    void Shot(string name, float pause = 1.1f)
+    /// <param name="warning">A line such as the screen can show, given once it has settled, to see where the line is put.</param>
+    void Shot(string name, float pause = 1.1f, string? warning = null)
     {
         player.Wait(pause);
+        if (warning is not null)
+        {
+            WarningMsgManager.Instance.ShowMsg(warning, WarningColor.Red);
+            player.Wait(0.1f);
+        }
         studio.Shot(name);
     }
 
@@ -45,7 +51,7 @@ sealed class WindowShots : IGalleryArea
         foreach (string tab in tabs)
         {
             player.ChooseTab(tab);
-            Shot($"{prefix}-{window}-{tab}");
+            Shot($"{prefix}-{window}-{tab}", warning: "金钱不足");
         }
         player.CloseWindow();
     }
@@ -70,10 +76,13 @@ sealed class WindowShots : IGalleryArea
         Data.Money = 260;
         player.UseFunctionOf(WindowType.铁匠铺);
         player.Forge(attack: true, highest: true);
+        player.Wait(1);
+        Data.Money = 10;
+        player.Forge(attack: false, highest: true);
         Shot("forge", 0.3f);
         player.CloseWindow();
         player.UseFunctionOf(WindowType.武馆);
-        Shot("hall-offer");
+        Shot("hall-offer", warning: "金钱不足");
         player.Click("SkillArea/Slot1");
         Shot("hall-chosen");
         player.Train();
@@ -83,7 +92,7 @@ sealed class WindowShots : IGalleryArea
         player.UseFunctionOf(WindowType.寒潭);
         Data.LearnMiji(FunctionScript.GetMijiBase(TrainWindowType.寒潭)[0], 1);
         player.Train();
-        Shot("pool-learned");
+        Shot("pool-learned", warning: WindowParts.NoActionLeft);
         player.CloseWindow();
     }
 
@@ -94,7 +103,7 @@ sealed class WindowShots : IGalleryArea
         {
             player.Click($"Page/Tags/Tab{(int)kind.Key}");
             player.Click(player.LookUp("ItemPack", Wordiest(kind)));
-            Shot($"bag-{kind.Key}");
+            Shot($"bag-{kind.Key}", warning: "饥饿值不足,以减少气血值代替");
         }
         player.Click("Quality");
         Shot("bag-filter");
@@ -107,18 +116,18 @@ sealed class WindowShots : IGalleryArea
         player.Open(WindowType.人物);
         player.Wear(DataBaseAccess.AllAccessories.Values.MaxBy(accessory => accessory.boostMaxAtk)!.ID, AccPos.乾);
         player.Click(player.LookUp("AccContainer", Wordiest(DataBaseAccess.AllAccessories.Values.Where(item => item.boostMaxAtk == 0))));
-        Shot("hero");
+        Shot("hero", warning: "该位置已有饰品");
         player.Click("AtkTitle/MaxValue");
         player.PressDown();
         Shot("hero-tip");
         player.Release();
         player.ChooseTab("武学");
         player.Click(player.LookUp("Collections", WordiestManual));
-        Shot("manuals");
+        Shot("manuals", warning: "上阵秘籍已满");
         player.ToggleFellow(CharName.连城惊梦);
         player.ToggleFellow(CharName.冲夷);
         player.ChooseFellow((CharName)DataBaseAccess.AllFellows.Values.MaxBy(fellow => fellow.skillDes.Length)!.npcID);
-        Shot("fellows", 2);
+        Shot("fellows", 2, "你与伙伴有新的互动了");
         player.CloseWindow();
     }
 
@@ -126,7 +135,7 @@ sealed class WindowShots : IGalleryArea
     {
         player.Open(WindowType.修习);
         player.Click("SkillPack/Slot4");
-        Shot("practise");
+        Shot("practise", warning: "修为不足");
         player.Click(player.LookUp("SkillPack", WordiestManual));
         player.Wait(1);
         player.Click("TrainBtn");
@@ -141,7 +150,7 @@ sealed class WindowShots : IGalleryArea
         player.Click(player.LookUp("List", dish.ID));
         while (player.CanClick("CraftingButton"))
             player.Click("AddBtn");
-        Shot("recipe");
+        Shot("recipe", warning: "材料不足");
         player.Combine([.. DataBaseAccess.AllMedis.Values.First(medicine => medicine.craftingMat.Count > 1).craftingMat]);
         Shot("brewed", 0.6f);
         player.Combine([.. Data.ownedFood.Keys.TakeLast(3)]);
@@ -156,21 +165,21 @@ sealed class WindowShots : IGalleryArea
         Stage.UserFolder.TryWrite(SaveLoadManager.FileOf(3), "{", out _);
         player.Open(WindowType.系统);
         player.Save(1);
-        Shot("saves");
+        Shot("saves", warning: "存档失败,请检查存档目录");
         player.ChooseTab("图鉴");
         player.Click("CollectionPack/Tags/Tab2");
         player.Click(player.LookUp("ItemPack", WordiestManual));
-        Shot("collection");
+        Shot("collection", warning: "删除失败,请检查存档目录");
         player.CloseWindow();
         GameManager.Instance.StartBattle(1, null);
         player.WaitUntil(() => player.IsFighting, "the battle");
         player.WaitForMove();
         player.Click("SystemBtn");
-        Shot("battle-menu");
+        Shot("battle-menu", warning: "策略点不足");
         player.QuitToTitle();
         player.WaitUntil(() => player.CanClick("StartGame"), "the title's entries to come to rest");
         player.Click("Continue");
-        Shot("title-load", 2);
+        Shot("title-load", 2, "读档失败");
         player.Click("Close");
         player.Click("System");
         Shot("title-settings");
