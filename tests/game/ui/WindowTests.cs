@@ -18,6 +18,19 @@ public sealed class WindowTests : OnTheMap
     }
 
     [Fact]
+    public void AWindowsHotKeyLeavesItOpenUnderTheConfirmDialog()
+    {
+        var bag = PlainWindow(WindowType.背包);
+        player.Press(Key.B);
+        ConfirmWarningPanel.Instance.ShowPanel("是否继续?", () => { });
+        player.Press(Key.B);
+        Assert.Equal((true, true, GameMode.Window), (bag.Node.Visible, ConfirmWarningPanel.Instance.IsOpen, Mode));
+        player.Click("CancelButton");
+        player.Press(Key.B);
+        Assert.False(bag.Node.Visible);
+    }
+
+    [Fact]
     public void AFunctionWindowGivesWayToAnother_ButNotFromBeneathAPopUp()
     {
         var (bag, crafting) = (PlainWindow(WindowType.背包), PlainWindow(WindowType.制作));

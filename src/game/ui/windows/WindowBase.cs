@@ -66,10 +66,12 @@ public class WindowBase : MonoBase
     public virtual void OnClickNPCBtn() { }
 
     // The key that has just opened the window is still down in this frame, and must not close it again.
+    // A question of the confirm dialog is answered first: the window beneath it stays open, as it does under Escape.
     protected override void OnUpdate()
     {
         if (InputManager.allWindowHotKeys_Reverse.TryGetValue(thisWindowType, out var key) && InputManager.IsPressed(key)
-            && GameManager.Instance.GameMode == GameMode.Window && closeButton is { Interactable: true } && openedInFrame != Clock.Frame)
+            && GameManager.Instance.GameMode == GameMode.Window && closeButton is { Interactable: true } && openedInFrame != Clock.Frame
+            && ConfirmWarningPanel.Instance is not { IsOpen: true })
         {
             OnClickHide();
         }
