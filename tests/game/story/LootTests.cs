@@ -3,11 +3,12 @@ namespace Sanzhao.Tests.Story;
 public sealed class LootTests : InAStory
 {
     [Fact]
-    public void ABundleLeavesOutTheManualsThatTheHeroKnows()
+    public void ABundleLeavesOutTheManualsThatTheHeroKnowsOrHolds()
     {
         Data.LearnMiji("Miji1", 1);
-        FunctionScript.CertainLoot(new SpecialInfo { rewardItems = [new("Miji1", 1), new("Miji2", 1)] });
-        Assert.Equal(["Miji2"], Data.ownedMiji);
+        Data.GetItem("Miji3", 1, false);
+        FunctionScript.CertainLoot(new SpecialInfo { rewardItems = [new("Miji1", 1), new("Miji2", 1), new("Miji3", 1)] });
+        Assert.Equal(["Miji3", "Miji2"], Data.ownedMiji);
     }
 
     [Fact]

@@ -33,8 +33,8 @@ public static partial class FunctionScript
         }
         foreach (string recipe in info.rewardRecipes.Where(recipe => DataBaseAccess.AllItems[recipe].itemLevel != ItemLevel.white))
             Data.AddRecipe(recipe);
-        // A hall may have taught the same manual already.
-        foreach (var item in info.rewardItems.Where(item => !Data.learnedMiji.ContainsKey(item.id)))
+        // A hall may have taught the same manual already, or a drop may have put its book in the bag.
+        foreach (var item in info.rewardItems.Where(item => !Data.learnedMiji.ContainsKey(item.id) && !Data.ownedMiji.Contains(item.id)))
             Rewards.GiveAsLoot(item.id, item.numbers, namesAccessories: false);
     }
 
