@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
     readonly List<string> awaited = [];
     readonly List<string> allowed = [];
     readonly TempFolder? ownFolder;
+    readonly Action stepOnce;
 
     /// <param name="content">The shipped content by default.</param>
     /// <param name="userFolder">By default a new, empty one that is removed afterwards.</param>
@@ -27,6 +28,7 @@ public sealed class HeadlessHost : IDisposable
         Stage.Stop();
         Seed = seed;
         userFolder ??= new UserFolder((ownFolder = new TempFolder()).Path);
+        stepOnce = () => Stage.Step(FrameSeconds);
         var host = new Host(content ?? Repository.Content, userFolder, seed) { OnLog = Hear };
         Stage.Start(game, equip?.Invoke(host) ?? host);
     }
@@ -35,6 +37,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The real time that one frame stands for. Long runs may take coarser frames.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>Runs each frame, which it is given, as a window's loop would run it; a bench draws and times it there.</summary>
+    public Action<Action> RunFrame { get; set; } = static frame => frame();
 
     /// <summary>The latest entries of the log at every level, whatever the game's filter.</summary>
     public IReadOnlyList<LogEntry> LogEntries => log;
@@ -53,7 +58,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            Stage.Step(FrameSeconds);
+            RunFrame(stepOnce);
             ThrowOnErrors();
         }
     }

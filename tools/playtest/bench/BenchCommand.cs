@@ -6,7 +6,8 @@ sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Usage => "[--window]   measures frames, scene changes, saves and memory; --window measures in a real window instead";
+    public string Usage => "[--window]   measures frames, scene changes, saves and memory; --window measures the start, the map and battles in a real window, "
+        + "the first battle of each region in a process of its own";
 
     public int? Run(string[] args)
     {
@@ -19,8 +20,8 @@ sealed class BenchCommand : ICommand
                 ProgramBench.Run();
                 WindowBench.Run();
                 return 0;
-            case [ProgramBench.ChildArgument, var name] when Enum.TryParse(name, out ProgramBench.Child child):
-                ProgramBench.RunAs(child);
+            case [ProgramBench.ChildArgument, var name, .. var rest] when Enum.TryParse(name, out ProgramBench.Child child):
+                ProgramBench.RunAs(child, rest);
                 return 0;
             default:
                 return null;

@@ -38,7 +38,8 @@ static class HeadlessBench
             frame.Dispose();
         }
         double ratio = (logic.Median + recording.Median + replay.Median) / replay.Median;
-        Console.WriteLine($"{what} frame: {ratio:0.00} times its replay of {replay.Median:0.0} ms; logic {logic.Median:0.000} ms");
+        Console.WriteLine(
+            $"{what} frame: {ratio:0.00} times its replay of {replay.Median:0.0} ms; logic {logic.Median:0.000} ms, slowest {logic.Percentile(100):0.0} ms");
     }
 
     static void MeasureSlots(Player player)

@@ -11,7 +11,7 @@ static class ProgramBench
     const int Starts = 7;
     const string Shown = "shown";
 
-    public enum Child { Title, EmptyWindow, StillMap }
+    public enum Child { Title, EmptyWindow, StillMap, FirstBattle }
 
     public static void Run()
     {
@@ -22,11 +22,15 @@ static class ProgramBench
             Ask(Child.Title, game);
             Ask(Child.EmptyWindow, empty);
         }
-        Console.WriteLine($"start: {game.Median:0} ms, {game.Median / empty.Median:0.00} times an empty window's {empty.Median:0} ms");
+        Console.WriteLine(
+            $"start: {game.Median:0} ms, {game.Median / empty.Median:0.00} times an empty window's {empty.Median:0} ms; "
+            + $"slowest {game.Percentile(100):0} and {empty.Percentile(100):0} ms");
         Console.WriteLine(Ask(Child.StillMap, new Timings()));
+        foreach (var (map, enemy) in Scenery.Battles)
+            Console.WriteLine(Ask(Child.FirstBattle, new Timings(), $"{map}", $"{enemy}"));
     }
 
-    public static void RunAs(Child child)
+    public static void RunAs(Child child, string[] args)
     {
         using var folder = new TempFolder();
         switch (child)
@@ -41,13 +45,16 @@ static class ProgramBench
                 var noStory = new TestingDatablock { isTriggerMainPlot = false, isTriggerSidePlot = false };
                 Play(Game.ForDevelopers(withTools: false, noStory), WatchStillness, folder);
                 break;
+            case Child.FirstBattle when args is [var map, var enemy]:
+                Console.WriteLine(WindowBench.FirstBattle(Enum.Parse<Map>(map), int.Parse(enemy)));
+                break;
         }
     }
 
-    static string Ask(Child child, Timings timings)
+    static string Ask(Child child, Timings timings, params string[] args)
     {
         using var process = new Process();
-        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}"]) { RedirectStandardOutput = true };
+        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true };
         string? answer = null;
         timings.Take(() => answer = process.Start() ? process.StandardOutput.ReadLine() : null);
         process.WaitForExit();

@@ -3,19 +3,28 @@ namespace Sanzhao.Playtest.Bench;
 /// <summary>The moments that are measured.</summary>
 static class Scenery
 {
-    const int Boss = 37;
+    public const int Boss = 37;
 
-    public static Player OnTheMap()
+    /// <summary>A wild enemy of each region's own chapter, and the boss, each fought where its backdrop belongs.</summary>
+    public static readonly (Map Map, int Enemy)[] Battles =
+        [(Map.安永镇, 1), (Map.江陵, 4), (Map.姑苏, 7), (Map.宋夏边境, 68), (Map.兴庆府, 69), (Map.姑苏, Boss)];
+
+    /// <param name="runFrame">Runs every frame from the title on, as a window would draw it.</param>
+    public static Player OnTheMap(Map map = Map.姑苏, Action<Action>? runFrame = null)
     {
         var player = new Player(new HeadlessHost(Game.Definition, QuietWorld.Content, equip: host => host with { HasScreen = true }));
+        if (runFrame is not null)
+            player.Host.RunFrame = runFrame;
         player.StartQuietGame();
-        player.GoTo(Map.姑苏);
+        player.GoTo(map);
         player.Wait(5);
         return player;
     }
 
-    /// <summary>Leaves the three duels about to start, in the rain, with statuses on both sides and a full panel.</summary>
-    public static void BeforeTheDuels(Player player)
+    /// <summary>
+    /// Starts a battle from the map and leaves its three duels about to start, in the rain, with statuses on both sides and a full panel.
+    /// </summary>
+    public static void BeforeTheDuels(Player player, int enemy = Boss)
     {
         Data.FirstTimeBattle = Data.FirstTimeFellowInBattle = false;
         Data.ChangeMaxHealth(5000);
@@ -24,7 +33,7 @@ static class Scenery
             Data.FellowJoinOrQuitTeam(fellow, true);
             Data.EquipOrUnequipFellow(fellow, true);
         }
-        GameManager.Instance.StartBattle(Boss, null);
+        GameManager.Instance.StartBattle(enemy, null);
         player.WaitUntil(() => player.Battle is not null, "the battle");
         player.WaitForMove();
         foreach (var status in (StatType[])[StatType.Strong, StatType.Crit, StatType.Poisoned, StatType.Blood])
