@@ -4,14 +4,14 @@ using System.Runtime.InteropServices;
 namespace Sanzhao.Desktop;
 
 /// <summary>Runs a game in a window until it quits, the window is closed or the process is asked to end.</summary>
-sealed class DesktopHost(Window window)
+sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
 {
     // After a stall the game picks up where it was, instead of jumping over an animation.
     const float LongestFrame = 0.1f;
     const string IconPath = "Ui/AppIcon";
 
     volatile bool closing;
-    bool minimised, exposed;
+    bool minimised, exposed, settled;
     long drawnRevision = -1;
 
     public static void Play(GameDefinition game, ContentSet content, Options options)
@@ -23,18 +23,19 @@ sealed class DesktopHost(Window window)
             HasScreen = true,
             StartTime = DateTime.Now,
         };
-        // The game reads its tables while the graphics driver loads. From then on only this thread touches the stage.
-        var starting = Task.Run(() => Start(game, host));
+        // The game builds its title while the graphics driver loads. From then on only this thread touches the stage.
+        var startErrors = new StartErrors();
+        var starting = Task.Run(() => Start(game, host with { OnLog = startErrors.Hear }, startErrors));
         Window? window = null;
         try
         {
             window = new Window(game.ProductName, options.UsesGl);
-            if (starting.GetAwaiter().GetResult() is { } error)
-                throw window.Refuse($"The game cannot start: {RichText.Strip(error)}");
+            starting.GetAwaiter().GetResult();
+            startErrors.RefuseIfAny(window);
             if (Assets.Has(IconPath))
                 window.SetIcon(Assets.Sprite(IconPath)!);
             window.Apply(Stage.Device);
-            new DesktopHost(window).Loop();
+            new DesktopHost(window, startErrors).Loop();
         }
         finally
         {
@@ -45,29 +46,19 @@ sealed class DesktopHost(Window window)
         }
     }
 
-    /// <summary>Gives the first error, which means broken content; a game with empty tables could spoil the player's saves.</summary>
-    static string? Start(GameDefinition game, Host host)
+    static void Start(GameDefinition game, Host host, StartErrors startErrors)
     {
-        List<string>? startErrors = [];
-        try
+        startErrors.During(() =>
         {
-            Stage.Start(game, host with { OnLog = Hear });
-        }
-        catch (InvalidDataException mistake)
-        {
-            startErrors.Add(mistake.Message);
-        }
-        string? first = startErrors.FirstOrDefault();
-        startErrors = null;
-        return first;
-
-        void Hear(LogEntry entry)
-        {
-            if (entry.Level >= LogLevel.Assertion && startErrors is not null)
-                startErrors.Add(entry.Message);
-            else if (entry.Level >= LogLevel.Assertion)
-                Console.Error.WriteLine($"{entry.Level}: {RichText.Strip(entry.Message)}\n{entry.Stack}".TrimEnd());
-        }
+            try
+            {
+                Stage.Start(game, host);
+            }
+            catch (InvalidDataException mistake)
+            {
+                startErrors.Hear(new LogEntry(LogLevel.Error, mistake.Message));
+            }
+        });
     }
 
     void Loop()
@@ -84,12 +75,32 @@ sealed class DesktopHost(Window window)
             Stage.Step(Math.Min((float)(now - frameStart), LongestFrame));
             window.TakeText(Input.Focus is not null);
             DrawIfChanged();
+            if (!settled && Ahead.AllDone)
+                Settle();
 
             frameStart = now;
             now = watch.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / Stage.Device.FrameRate, now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
         }
+    }
+
+    /// <summary>The tables that the title did not wait for must have been read without a mistake, too.</summary>
+    void Settle()
+    {
+        settled = true;
+        startErrors.During(() =>
+        {
+            try
+            {
+                Ahead.WaitForAll();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        });
+        startErrors.RefuseIfAny(window);
     }
 
     void Close(PosixSignalContext signal) => closing = signal.Cancel = true;
@@ -134,5 +145,40 @@ sealed class DesktopHost(Window window)
             return;
         (minimised, exposed) = (value, true);
         Stage.NotifyPause(value);
+    }
+
+    /// <summary>The errors of the start mean broken content, and a game with empty tables could spoil the player's saves.</summary>
+    internal sealed class StartErrors
+    {
+        readonly List<string> errors = [];
+        bool listening;
+
+        public void Hear(LogEntry entry)
+        {
+            if (entry.Level >= LogLevel.Assertion && listening)
+                errors.Add(entry.Message);
+            else if (entry.Level >= LogLevel.Assertion)
+                Console.Error.WriteLine($"{entry.Level}: {RichText.Strip(entry.Message)}\n{entry.Stack}".TrimEnd());
+        }
+
+        /// <summary>Runs a part of the start, whose errors are kept for <see cref="RefuseIfAny"/>.</summary>
+        public void During(Action part)
+        {
+            listening = true;
+            try
+            {
+                part();
+            }
+            finally
+            {
+                listening = false;
+            }
+        }
+
+        public void RefuseIfAny(Window window)
+        {
+            if (errors is [var first, ..])
+                throw window.Refuse($"The game cannot start: {RichText.Strip(first)}");
+        }
     }
 }

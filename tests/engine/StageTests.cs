@@ -83,6 +83,40 @@ public class StageTests
         Assert.Equal(firstRoll, Dice.Range(0, int.MaxValue));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WorkAheadSpeaksOnTheStagesThreadWhenAwaitedAndNeverOutlivesTheStage(bool hasScreen)
+    {
+        int stageThread = Environment.CurrentManagedThreadId, workThread = 0;
+        bool finished = false;
+        var host = new HeadlessHost(TestStage.Define(new Scene("Only", 0, () => [])), equip: plain => plain with { HasScreen = hasScreen });
+        using (host)
+        {
+            host.Expect("broken");
+            var broken = Ahead.Start("Broken", () =>
+            {
+                workThread = Environment.CurrentManagedThreadId;
+                Log.Info("first");
+                Log.Error("broken");
+                Log.Info("second");
+            });
+            Assert.Equal(!hasScreen, host.HasLogged("first"));
+            broken.Wait();
+            broken.Wait();
+            Assert.Equal(["first", "broken", "second"], host.LogEntries.Select(entry => entry.Message).TakeLast(3));
+            Assert.Equal(hasScreen, workThread != stageThread);
+
+            Assert.Throws<InvalidDataException>(() => Ahead.Start("Failing", () => throw new InvalidDataException("unreadable")).Wait());
+            Ahead.Start("Slow", () =>
+            {
+                Thread.Sleep(50);
+                finished = true;
+            });
+        }
+        Assert.True(finished);
+    }
+
     [Fact]
     public void AStillScreenNeedsNoDrawingAndAllocatesNothing()
     {

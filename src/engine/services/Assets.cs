@@ -77,7 +77,9 @@ public static class Assets
             if (Content.Find(path + extension) is { } file)
                 return file;
         }
-        missing.Add(path);
+        // Work done ahead may look for content too.
+        lock (missing)
+            missing.Add(path);
         return null;
     }
 

@@ -7,6 +7,10 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 
 public static class Log
 {
+    // Work done ahead on another thread keeps its entries here until the stage's thread waits for it.
+    [ThreadStatic]
+    static List<LogEntry>? held;
+
     /// <summary>Raised for every entry that passes the filter, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -24,6 +28,11 @@ public static class Log
 
     public static void Write(LogEntry entry)
     {
+        if (held is not null)
+        {
+            held.Add(entry);
+            return;
+        }
         if (Stage.IsRunning)
             Stage.Host.OnLog?.Invoke(entry);
         if (entry.Level >= Filter)
@@ -44,6 +53,8 @@ public static class Log
             Exception(error);
         }
     }
+
+    internal static void HoldOnThisThread(List<LogEntry>? entries) => held = entries;
 
     internal static void Reset() => (Written, Filter) = (null, LogLevel.Info);
 }

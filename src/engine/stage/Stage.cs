@@ -50,6 +50,7 @@ public static class Stage
     {
         if (!IsRunning)
             return;
+        Ahead.Clear();
         Root.DestroyNow();
         while (resets.TryPop(out var reset))
             Log.Guard(reset);

@@ -49,6 +49,20 @@ public class ServiceTests
     }
 
     [Fact]
+    public void WithAScreenTheTitleShowsBeforeTheTablesAreRead()
+    {
+        var content = Repository.Content.With("Data/Card_Data.json", "{}");
+        using var host = new HeadlessHost(Game.Definition, content, equip: plain => plain with { HasScreen = true });
+        host.Step();
+        Assert.False(host.HasLogged("Card_Data.json"));
+
+        host.Expect("Card_Data.json");
+        GameManager.Instance.AwaitTables();
+        Assert.True(host.HasLogged("Card Database Loaded Fail\n"));
+        Assert.NotEmpty(DataBaseAccess.AllAccessories);
+    }
+
+    [Fact]
     public void AnExactSpriteNameWinsOverALongerOne()
     {
         var content = Repository.Content

@@ -21,7 +21,11 @@ public sealed partial class GameManager
 
     public bool IsAnySavedDate() => saveLoadManager.IsAnySavedData();
 
-    public SlotContents ReadSlot(int savedDataIndex) => saveLoadManager.GetLoadedData(savedDataIndex);
+    public SlotContents ReadSlot(int savedDataIndex)
+    {
+        AwaitTables();
+        return saveLoadManager.GetLoadedData(savedDataIndex);
+    }
 
     /// <summary>None for an empty or a damaged slot.</summary>
     public SavedData? GetSavedData(int savedDataIndex) => ReadSlot(savedDataIndex).Game;
@@ -29,6 +33,7 @@ public sealed partial class GameManager
     /// <summary>Leaves for the map of a saved game. A slot that cannot be played is refused, and the running game goes on.</summary>
     public bool TryLoadGame(int savedDataIndex, [NotNullWhen(false)] out string? reason)
     {
+        AwaitTables();
         var slot = saveLoadManager.Prepare(savedDataIndex);
         if (slot.Game is null)
         {

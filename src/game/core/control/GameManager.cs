@@ -17,6 +17,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public BattleFlow? previousBattleNode;
 
     readonly SceneControl sceneControl = new();
+    Ahead? tables;
 
     /// <summary>The next map set-up without a slot to load begins a new play-through.</summary>
     public static bool firstGetInGameScene { get; set; }
@@ -41,10 +42,19 @@ public sealed partial class GameManager : Singleton<GameManager>
         LocationManager.Init();
         nPCsManager.Init();
         Node.Add(new EventManager()).Init();
-        DataBaseAccess.Init();
+        // The title shows none of the tables, so it appears at once and they are read while its landscape spreads.
+        tables = Ahead.Start("Tables", () =>
+        {
+            StoryFlowSystem.Read();
+            LocationManager.Read();
+            DataBaseAccess.Init();
+        });
         GameData.Init();
         Stage.SceneLoaded += OnSceneLoaded;
     }
+
+    /// <summary>Whatever leaves the title, or reads a slot, comes here first.</summary>
+    public void AwaitTables() => tables?.Wait();
 
     /// <summary>Once the game is over, only the title or the ending can change the mode again.</summary>
     public void ChangeGameMode(GameMode _gameMode)
@@ -58,6 +68,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <param name="loadingIndex">A slot that <see cref="TryLoadGame"/> has read, to be applied once the map has loaded.</param>
     public void LoadScene(SceneName sceneName, int loadingIndex = StaticData.None)
     {
+        AwaitTables();
         SendEvent(EventCode.OnLoadingScene);
         this.loadingIndex = loadingIndex;
         if (sceneName == SceneName.Main)

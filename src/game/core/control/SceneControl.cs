@@ -11,6 +11,7 @@ public sealed class SceneControl
 
     public void LoadScene(SceneName targetScene)
     {
+        GameManager.Instance.AwaitTables();
         Log.Info($"[系统]load scene{targetScene}");
         Stage.LoadScene(targetScene.ToString());
     }

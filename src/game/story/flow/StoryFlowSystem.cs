@@ -17,6 +17,11 @@ public static partial class StoryFlowSystem
         Stage.WhenStopped(Forget);
         Stage.SceneLoaded += CutRunsShort;
         Forget();
+    }
+
+    /// <summary>Reads every flow, and touches nothing of the stage while it does.</summary>
+    public static void Read()
+    {
         Load(allMainStories, ResourceType.MainStories);
         Load(allSideStories, ResourceType.SideStories);
     }

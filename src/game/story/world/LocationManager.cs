@@ -27,6 +27,11 @@ public static class LocationManager
     {
         Stage.WhenStopped(locations.Clear);
         locations.Clear();
+    }
+
+    /// <summary>Reads every place, and touches nothing of the stage while it does.</summary>
+    public static void Read()
+    {
         foreach (var place in ResourceManager.LoadAllAssets<LocationInfo>(ResourceType.Location))
         {
             if (!locations.TryAdd(place.windowType, place))
