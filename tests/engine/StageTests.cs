@@ -118,6 +118,28 @@ public class StageTests
     }
 
     [Fact]
+    public void CompilingAheadRunsNothingAndLeavesNothingToCompileOnFirstUse()
+    {
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Precompiler.Start([typeof(StageTests).Assembly], after: []).Join();
+        Assert.False(compiledAheadIsSetUp);
+
+        before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        int doubled = CompiledAhead.Double(21);
+        long after = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal((42, before), (doubled, after));
+    }
+
+    static bool compiledAheadIsSetUp;
+
+    static class CompiledAhead
+    {
+        static readonly bool setUp = compiledAheadIsSetUp = true;
+
+        public static int Double(int number) => number * (setUp ? 2 : 0);
+    }
+
+    [Fact]
     public void AStillScreenNeedsNoDrawingAndAllocatesNothing()
     {
         var hidden = new Box("Hidden", Color.Red).Hidden();

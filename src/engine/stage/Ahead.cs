@@ -25,6 +25,8 @@ public sealed class Ahead
 
     Ahead() { }
 
+    internal static IReadOnlyList<Thread> Threads => [.. pending.Select(work => work.thread).OfType<Thread>()];
+
     /// <summary>True once every work is over, so that waiting for them costs no time.</summary>
     public static bool AllDone => pending.TrueForAll(work => !work.thread!.IsAlive);
 

@@ -38,11 +38,16 @@ public static class Stage
     {
         if (IsRunning)
             throw new InvalidOperationException("The stage is already running.");
+        // The title's first frame goes through much of the engine, and the first battle through much of the game.
+        if (host.HasScreen)
+            Precompiler.Start([typeof(Stage).Assembly], after: []);
         session = new Session(game, host);
         Clock.Reset();
         Dice.Use(new Random(host.Seed));
         game.BeforeFirstScene?.Invoke();
         Enter(game.Scenes[0]);
+        if (host.HasScreen)
+            Precompiler.Start([game.Code], after: Ahead.Threads);
     }
 
     /// <summary>Destroys everything, runs the resets and leaves nothing behind, so that another game can start.</summary>
