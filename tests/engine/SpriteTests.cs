@@ -14,6 +14,19 @@ public class SpriteTests
         Assert.Equal(expected, FirstFrame(hasScreen: true, isReleasedWhileDecoding));
     }
 
+    [Fact]
+    public void APictureAskedForBeforeASceneLoadKeepsItsPixelsThroughThatLoadOnly()
+    {
+        using var host = new HeadlessHost(TestStage.Define(new Scene("Only", 0, () => [])), equip: plain => plain with { HasScreen = true });
+        var asked = Assets.Sprite(Large)!;
+        Assert.True(SpinWait.SpinUntil(() => asked.HasPixels, TimeSpan.FromSeconds(10)));
+
+        Assets.ReleaseUnused();
+        Assert.True(asked.HasPixels);
+        Assets.ReleaseUnused();
+        Assert.False(asked.HasPixels);
+    }
+
     static byte[] FirstFrame(bool hasScreen, bool isReleased)
     {
         var picture = new Picture("Picture");

@@ -24,6 +24,16 @@ public sealed class Sprite
     /// <summary>In pixels.</summary>
     public Vector2 Size => size ??= ReadSize();
 
+    /// <summary>True while the pixels are in memory, decoded ahead or for a frame.</summary>
+    public bool HasPixels
+    {
+        get
+        {
+            lock (decoding)
+                return image is not null;
+        }
+    }
+
     internal SKImage? Image
     {
         get

@@ -5,6 +5,7 @@ public static class Assets
 {
     static readonly string[] PictureKinds = [".webp", ".png"];
     static readonly Dictionary<string, Sprite> sprites = [];
+    static readonly HashSet<Sprite> askedSinceRelease = [];
     static readonly Dictionary<string, AudioClip> clips = [];
     static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
 
@@ -26,8 +27,11 @@ public static class Assets
     public static Sprite? Sprite(string path)
     {
         var sprite = Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
-        if (Stage.Host.HasScreen)
-            sprite?.DecodeAhead();
+        if (Stage.Host.HasScreen && sprite is not null)
+        {
+            sprite.DecodeAhead();
+            askedSinceRelease.Add(sprite);
+        }
         return sprite;
     }
 
@@ -62,10 +66,14 @@ public static class Assets
     /// <summary>Frees the memory of a clip; it is read again if it is ever played again.</summary>
     public static void Release(AudioClip clip) => clip.Release();
 
-    /// <summary>Frees the pixels of every picture that no node holds; they are decoded again when next drawn.</summary>
+    /// <summary>
+    /// Frees the pixels of every picture that no node holds and that nobody has asked for since the last release; they are decoded
+    /// again when next drawn. A picture asked for early, such as one of the scene that a fade leads to, is kept for that scene.
+    /// </summary>
     public static void ReleaseUnused()
     {
-        var used = Stage.Root.FindAll<Picture>().Select(picture => picture.Sprite).ToHashSet();
+        var used = Stage.Root.FindAll<Picture>().Select(picture => picture.Sprite).Concat(askedSinceRelease).ToHashSet();
+        askedSinceRelease.Clear();
         foreach (var sprite in sprites.Values.Where(sprite => !used.Contains(sprite)))
             sprite.Release();
     }
@@ -88,6 +96,7 @@ public static class Assets
         foreach (var sprite in sprites.Values)
             sprite.Release();
         sprites.Clear();
+        askedSinceRelease.Clear();
         clips.Clear();
         missing.Clear();
     }

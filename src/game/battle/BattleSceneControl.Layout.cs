@@ -48,6 +48,20 @@ public sealed partial class BattleSceneControl
         _ => null,
     };
 
+    /// <summary>
+    /// Asks for the largest pictures of a battle's first frame, its backdrop, its two figures and its cards, while the fade before it
+    /// darkens the screen, so that they are decoded on a spare core by the time the battle shows.
+    /// </summary>
+    public static void AskForPictures(int enemyId, Map map)
+    {
+        if (SceneryOf(enemyId, map) is var (_, backdrop))
+            ResourceManager.LoadFromResource<Sprite>(ResourceType.BattleBG, backdrop);
+        if (StaticData.enemyFileName.TryGetValue(enemyId, out string? file) && Assets.Record<EnemyInfo>($"Enemy/{file}") is { } enemy)
+            Fighter.AskForFirstPose(enemy.monsterPrefab);
+        Fighter.AskForFirstPose(CharacterControl.Folder);
+        SingleBaseCard.AskForFaces();
+    }
+
     void DressScene()
     {
         sceneBg = Node.Find<Picture>("BattleBG");

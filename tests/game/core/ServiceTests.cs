@@ -63,6 +63,25 @@ public class ServiceTests
     }
 
     [Fact]
+    public void TheFadeBeforeABattleDecodesItsBackdropAndFigures()
+    {
+        using var host = new HeadlessHost(Game.Definition, QuietWorld.Content, equip: plain => plain with { HasScreen = true });
+        var player = new Player(host);
+        player.StartQuietGame();
+        player.GoTo(Map.姑苏);
+        Sprite[] pictures =
+        [
+            Assets.Sprites("BattleBG").Single(sprite => sprite.Name == "姑苏战斗背景"),
+            .. ((string[])["Hero", "Enemy7_血猿"]).Select(figure => Assets.Sprites($"Fighter/{figure}").Single(sprite => sprite.Name == "idle")),
+        ];
+
+        GameManager.Instance.StartBattle(7, null);
+        host.Step();
+        Assert.Null(player.Battle);
+        Assert.True(SpinWait.SpinUntil(() => Array.TrueForAll(pictures, picture => picture.HasPixels), TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public void AnExactSpriteNameWinsOverALongerOne()
     {
         var content = Repository.Content

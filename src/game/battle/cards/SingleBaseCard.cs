@@ -25,9 +25,19 @@ public sealed class SingleBaseCard : SingleCard
 
     public bool IsAttack => cardType == CardType.Attack;
 
-    public static Node Build(CardType type) => Blank($"{type}Card", new SingleBaseCard(), Assets.Sprite($"Battle/{type}Card")).With(
+    /// <summary>Asks for the pictures of the cards that a battle deals first.</summary>
+    public static void AskForFaces()
+    {
+        foreach (var type in (CardType[])[CardType.Attack, CardType.Defense])
+            FaceOf(type);
+        AskForFrame();
+    }
+
+    public static Node Build(CardType type) => Blank($"{type}Card", new SingleBaseCard(), FaceOf(type)).With(
         new Label("Value", size: 66, face: Face.Title) { MinFontSize = 30, Wraps = false }.Sized(88, 90).CentredAt(Anchor.Top, 0, 61),
         new Grid("Effects", columns: 4, gap: -4).At(Anchor.BottomLeft, -6, 8).Hidden());
+
+    static Sprite? FaceOf(CardType type) => Assets.Sprite($"Battle/{type}Card");
 
     public override void Init(CardType type, Action<SingleCard> BackToQueue)
     {

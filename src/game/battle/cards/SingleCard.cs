@@ -3,6 +3,8 @@ namespace Sanzhao.Battle;
 /// <summary>A card on the table. It opens when it is dealt and goes back to its pool when it closes.</summary>
 public abstract class SingleCard : Component
 {
+    const string ShadowPath = "Battle/CardShadow", OutlinePath = "Battle/CardOutline";
+
     public static readonly Vector2 Size = new(138, 192);
 
     /// <summary>The size of a frame or shadow, which reaches beyond the card.</summary>
@@ -65,11 +67,17 @@ public abstract class SingleCard : Component
         (Node.Position, Node.Scale, Node.Rotation) = (Vector2.Zero, new Vector2(scale), 0);
     }
 
+    protected static void AskForFrame()
+    {
+        Assets.Sprite(ShadowPath);
+        Assets.Sprite(OutlinePath);
+    }
+
     protected static Node Blank(string name, SingleCard card, Sprite? face) => new Node(name)
     {
         card,
-        new Picture("Shadow", "Battle/CardShadow").Sized(HaloSize),
-        new Picture("Outline", "Battle/CardOutline").Sized(HaloSize),
+        new Picture("Shadow", ShadowPath).Sized(HaloSize),
+        new Picture("Outline", OutlinePath).Sized(HaloSize),
         new Picture("Face", face).Fill(),
         new Particles("Cinders", Cinders).Fill(12),
     }.Sized(Size);

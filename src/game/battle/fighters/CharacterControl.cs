@@ -1,8 +1,10 @@
 namespace Sanzhao.Battle;
 
 /// <summary>The hero's figure. Each of its moves tells the battle, once, when the duel lands.</summary>
-public sealed class CharacterControl() : Fighter("Hero", Forward)
+public sealed class CharacterControl() : Fighter(Folder, Forward)
 {
+    public const string Folder = "Hero";
+
     const float Forward = 1;
 
     Action? OnDuelAct, ShowBladeAct;

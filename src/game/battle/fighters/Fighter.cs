@@ -119,6 +119,9 @@ public abstract class Fighter(string folder, float forward) : Component
         body.Scale = new Vector2(1 - 0.004f * breath, 1 + 0.012f * breath);
     }
 
+    /// <summary>Asks for the pose that a figure first stands in, so that it is decoded before the figure is shown.</summary>
+    public static void AskForFirstPose(string folder) => Assets.Sprite($"Fighter/{folder}/idle");
+
     Sprite? PictureOf(string pose) => Assets.Sprite($"Fighter/{folder}/{pose}");
 
     void Pose(Sprite? pose, float advance, float lean)
