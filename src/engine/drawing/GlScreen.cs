@@ -12,6 +12,7 @@ public sealed class GlScreen : IDisposable
     readonly GRContext context;
     SKSurface? surface;
     Viewport size;
+    bool rehearsed;
 
     GlScreen(GRContext context) => this.context = context;
 
@@ -35,8 +36,26 @@ public sealed class GlScreen : IDisposable
                 viewport.Width, viewport.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
         }
+        if (!rehearsed && Stage.Scene != Stage.Game.Scenes[0])
+            Rehearse();
         Painter.DrawStage(surface.Canvas, viewport);
         context.Flush();
+    }
+
+    /// <summary>
+    /// Software GL takes up to a tenth of a second to compile a new way of drawing, which the first blood of the first battle would
+    /// wait for. The particles' ways are compiled once, offscreen, in the first frame after the title, which a game always opens
+    /// behind a black screen.
+    /// </summary>
+    void Rehearse()
+    {
+        rehearsed = true;
+        var info = new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var offscreen = SKSurface.Create(context, true, info, 0, GRSurfaceOrigin.BottomLeft);
+        if (offscreen is null)
+            return;
+        Particles.DrawEveryWay(offscreen.Canvas);
+        context.Flush(submit: true, synchronous: true);
     }
 
     public void Dispose()

@@ -8,8 +8,8 @@ enum Shade { None, Lit, Pressed, Disabled }
 /// <summary>One draw pass: the canvas, and what the nodes above hand down.</summary>
 sealed class Painter(SKCanvas canvas)
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     static readonly SKColorFilter?[] ShadeFilters = [null, Tone(1.08f, 0.04f, 1), Tone(0.82f, 0, 1), Tone(0.7f, 0.12f, 0.15f)];
     static readonly SKPaint paint = new();
 

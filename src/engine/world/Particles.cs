@@ -35,6 +35,25 @@ public sealed class Particles : Node
             Emit(age: count / style.Rate);
     }
 
+    /// <summary>Draws a particle in each of the ways that particles can be drawn, so that the graphics driver has them ready.</summary>
+    internal static void DrawEveryWay(SKCanvas canvas)
+    {
+        using var bitmap = new SKBitmap(48, 48);
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        var paint = new Painter(canvas).Solid(Color.White);
+        foreach (var sampling in (SKSamplingOptions[])[Painter.Smooth, Painter.Reduced])
+        {
+            foreach (var blend in (SKBlendMode[])[SKBlendMode.SrcOver, SKBlendMode.Plus])
+            {
+                paint.BlendMode = blend;
+                canvas.DrawAtlas(
+                    image, [new SKRect(0, 0, 48, 48)], [SKRotationScaleMatrix.CreateDegrees(0.3f, 10, 20, 20, 24, 24)], [SKColors.Red],
+                    SKBlendMode.Modulate, sampling, paint);
+            }
+        }
+    }
+
     private protected override void Paint(Painter painter)
     {
         if (alive.Count == 0 || style.Sprite?.Image is not { } image)
