@@ -11,9 +11,13 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     /// <summary>The room that the box keeps from the foot of the screen and from each thing it keeps clear of, and between two tries.</summary>
     const float FootGap = 16, Clearance = 10, Step = 8;
 
+    /// <summary>How often, in seconds, the box looks again at what lies beneath it while the screen changes.</summary>
+    const double LookAgain = 0.2;
+
     readonly List<string> allStrings = [];
     readonly List<(Node Node, Rect Bounds)> marks = [];
     long lookedAt = -1;
+    double lookedAtTime = double.NegativeInfinity;
     bool isPast;
 
     Node ShowBox => Node.Find("ShowBox");
@@ -54,7 +58,8 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
 
     protected override void OnUpdate()
     {
-        if (ShowBox.Visible && lookedAt != Stage.Revision)
+        // Looking costs a walk through the whole screen, so an animation that changes every frame is looked at a few times a second.
+        if (ShowBox.Visible && lookedAt != Stage.Revision && Clock.RealTime - lookedAtTime >= LookAgain)
             Settle(afresh: false);
     }
 
@@ -74,7 +79,7 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     // unless a window that opens or slides beneath it brings something that it must not hide.
     void Settle(bool afresh)
     {
-        lookedAt = Stage.Revision;
+        (lookedAt, lookedAtTime) = (Stage.Revision, Clock.RealTime);
         FindMarks();
         if (afresh || Hides(ShowBox.CanvasBounds))
             Place();
