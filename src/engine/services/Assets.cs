@@ -35,6 +35,22 @@ public static class Assets
         return sprite;
     }
 
+    /// <summary>
+    /// Where there is a screen, starts decoding every picture under a folder, as if each had been asked for, so that a scene built
+    /// from them does not wait for its first frame.
+    /// </summary>
+    public static void AskForSprites(string folder)
+    {
+        if (!Stage.Host.HasScreen)
+            return;
+        foreach (var file in Content.Under(folder).Where(file => PictureKinds.Contains(file.Extension)))
+        {
+            var sprite = SpriteOf(file);
+            sprite.DecodeAhead();
+            askedSinceRelease.Add(sprite);
+        }
+    }
+
     /// <summary>All pictures under a folder, in ordinal order of path.</summary>
     public static List<Sprite> Sprites(string folder) =>
         [.. Content.Under(folder).Where(file => PictureKinds.Contains(file.Extension)).Select(SpriteOf)];

@@ -9,6 +9,9 @@ public sealed partial class BattleSceneControl
     const float FightLift = 0.09f;
     const float GroundLine = 690;
 
+    /// <summary>Where the battle screen's own pictures lie.</summary>
+    const string UiFolder = "Battle";
+
     /// <summary>The backdrop reaches beyond the screen, so that a shake never shows its edge.</summary>
     const float Overscan = 40;
 
@@ -49,8 +52,8 @@ public sealed partial class BattleSceneControl
     };
 
     /// <summary>
-    /// Asks for the largest pictures of a battle's first frame, its backdrop, its two figures and its cards, while the fade before it
-    /// darkens the screen, so that they are decoded on a spare core by the time the battle shows.
+    /// Asks for the pictures of a battle's first frame, its backdrop, its two figures, its cards and the screen's own, while the fade
+    /// before it darkens the screen, so that they are decoded on a spare core by the time the battle shows.
     /// </summary>
     public static void AskForPictures(int enemyId, Map map)
     {
@@ -60,6 +63,8 @@ public sealed partial class BattleSceneControl
             Fighter.AskForFirstPose(enemy.monsterPrefab);
         Fighter.AskForFirstPose(CharacterControl.Folder);
         SingleBaseCard.AskForFaces();
+        // The screen's boards, frames and badges are small, but together they would hold up its first frame.
+        Assets.AskForSprites(UiFolder);
     }
 
     void DressScene()
