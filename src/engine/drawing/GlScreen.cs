@@ -8,10 +8,13 @@ public sealed class GlScreen : IDisposable
     public const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 96 << 20;
+    const long UploadedPixelsPerFrame = 1 << 20, LargestUpload = 1 << 20;
 
     readonly GRContext context;
     SKSurface? surface;
     Viewport size;
+    SKSurface? uploads;
+    int drawnLoads;
     bool rehearsed;
 
     GlScreen(GRContext context) => this.context = context;
@@ -24,6 +27,7 @@ public sealed class GlScreen : IDisposable
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
             return null;
         context.SetResourceCacheLimit(TextureBudget);
+        SpriteDecoder.KeepDecoded(true);
         return new GlScreen(context);
     }
 
@@ -38,6 +42,10 @@ public sealed class GlScreen : IDisposable
         }
         if (!rehearsed && Stage.Scene != Stage.Game.Scenes[0])
             Rehearse();
+        // The first frame of a scene is slow enough without work done ahead for later frames.
+        if (drawnLoads == Stage.Loads)
+            Upload();
+        drawnLoads = Stage.Loads;
         Painter.DrawStage(surface.Canvas, viewport);
         context.Flush();
     }
@@ -58,8 +66,35 @@ public sealed class GlScreen : IDisposable
         context.Flush(submit: true, synchronous: true);
     }
 
+    /// <summary>
+    /// Software GL takes a few milliseconds to copy a picture into a texture, in the frame that first draws it, which for the many
+    /// pictures of a scene's first frame adds up to tens of milliseconds. Pictures asked for early, such as those of the scene that a
+    /// fade leads to, are drawn offscreen instead as they are decoded, a few in each frame, so that their textures are there when that
+    /// scene shows. They get their smaller sizes too, which a picture drawn at under half its size needs: made later, from a texture
+    /// without them, those cost far more than the copy. A large picture, such as a backdrop, is left to its first frame, since making
+    /// its smaller sizes would cost a frame of its own, and it is seldom drawn small.
+    /// </summary>
+    void Upload()
+    {
+        for (long pixels = 0; pixels < UploadedPixelsPerFrame && SpriteDecoder.TakeDecoded() is { } sprite;)
+        {
+            if (!Assets.IsAskedEarly(sprite) || !sprite.HasPixels || sprite.Image is not { } image)
+                continue;
+            long size = (long)image.Width * image.Height;
+            if (size > LargestUpload)
+                continue;
+            uploads ??= SKSurface.Create(context, true, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (uploads is null)
+                return;
+            uploads.Canvas.DrawImage(image, new SKRect(0, 0, 1, 1), Painter.Reduced);
+            pixels += size;
+        }
+    }
+
     public void Dispose()
     {
+        SpriteDecoder.KeepDecoded(false);
+        uploads?.Dispose();
         surface?.Dispose();
         context.Dispose();
     }

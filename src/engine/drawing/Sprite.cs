@@ -61,12 +61,14 @@ public sealed class Sprite
         SpriteDecoder.Add(this);
     }
 
-    internal void DecodeIfStillWanted()
+    /// <returns>True if the pixels are now in memory.</returns>
+    internal bool DecodeIfStillWanted()
     {
         lock (decoding)
         {
             if (isWanted)
                 image ??= Decode();
+            return image is not null;
         }
     }
 

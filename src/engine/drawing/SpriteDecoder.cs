@@ -10,9 +10,18 @@ static class SpriteDecoder
 {
     static readonly BlockingCollection<Sprite> waiting = [];
 
+    // Kept only while a screen takes them, which would otherwise upload each in the frame that first draws it.
+    static ConcurrentQueue<Sprite>? decoded;
+
     static SpriteDecoder() => new Thread(Work) { IsBackground = true, Name = nameof(SpriteDecoder) }.Start();
 
     public static void Add(Sprite sprite) => waiting.Add(sprite);
+
+    /// <summary>From now on, or no longer, keeps every picture decoded ahead for <see cref="TakeDecoded"/>.</summary>
+    public static void KeepDecoded(bool keep) => decoded = keep ? new() : null;
+
+    /// <summary>A picture decoded ahead since the last call, whose pixels may have been released since.</summary>
+    public static Sprite? TakeDecoded() => decoded is { } queue && queue.TryDequeue(out var sprite) ? sprite : null;
 
     static void Work()
     {
@@ -20,7 +29,8 @@ static class SpriteDecoder
         {
             try
             {
-                sprite.DecodeIfStillWanted();
+                if (sprite.DecodeIfStillWanted())
+                    decoded?.Enqueue(sprite);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

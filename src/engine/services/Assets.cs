@@ -94,6 +94,9 @@ public static class Assets
             sprite.Release();
     }
 
+    /// <summary>True for a picture asked for since the last release, as one of the scene that a fade leads to is.</summary>
+    internal static bool IsAskedEarly(Sprite sprite) => askedSinceRelease.Contains(sprite);
+
     internal static ContentFile? Locate(string path, params ReadOnlySpan<string> extensions)
     {
         foreach (string extension in extensions)

@@ -32,6 +32,9 @@ public static class Stage
 
     internal static Host Host => Current.Host;
 
+    /// <summary>How many scenes have loaded in the process.</summary>
+    internal static int Loads { get; private set; }
+
     static Session Current => session ?? throw new InvalidOperationException("The stage has not been started.");
 
     public static void Start(GameDefinition game, Host host)
@@ -127,6 +130,7 @@ public static class Stage
 
     static void Enter(Scene scene)
     {
+        Loads++;
         Current.Scene = scene;
         Root.AddBeneath([.. scene.Build()]);
         Log.Guard(() => SceneLoaded?.Invoke(scene));
