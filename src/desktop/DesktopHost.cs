@@ -112,7 +112,8 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
         if (minimised || (drawnRevision == Stage.Revision && !exposed))
             return;
         (drawnRevision, exposed) = (Stage.Revision, false);
-        window.Draw();
+        if (!window.Draw())
+            drawnRevision = -1;
     }
 
     unsafe void PollEvents()

@@ -42,15 +42,20 @@ sealed unsafe class Window : IDisposable
 
     public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    public void Draw()
+    /// <returns>False if only the cover under which a scene loaded was drawn, and the stage is still to be drawn.</returns>
+    public bool Draw()
     {
+        var cover = Stage.LoadedUnderCover is { } loaded && loaded.HidesStageAt(Viewport) ? loaded : null;
         if (gl is null)
         {
-            DrawRaster();
-            return;
+            DrawRaster(cover);
         }
-        gl.Draw(Viewport);
-        SDL_GL_SwapWindow(window);
+        else
+        {
+            gl.Draw(Viewport, cover);
+            SDL_GL_SwapWindow(window);
+        }
+        return cover is null;
     }
 
     public void Apply(DeviceSettings settings) => _ = settings.KeepScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
@@ -120,7 +125,7 @@ sealed unsafe class Window : IDisposable
     }
 
     // The window's own surface may have any pixel layout, so the frame is drawn apart and SDL converts it.
-    void DrawRaster()
+    void DrawRaster(Cover? cover)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -130,7 +135,7 @@ sealed unsafe class Window : IDisposable
             SDL_DestroySurface(frame);
             frame = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
-        using var picture = new RasterFrame(new Viewport(frame->w, frame->h));
+        using var picture = new RasterFrame(new Viewport(frame->w, frame->h), cover);
         picture.Draw(frame->pixels, frame->pitch);
         SDL_BlitSurface(frame, null, target, null);
         SDL_UpdateWindowSurface(window);

@@ -29,6 +29,40 @@ public class StageTests
         Assert.Equal(["New", "Kept"], Stage.Root.Children.Select(node => node.Name));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 0, 1, false, true)]
+    [InlineData(1000, 700, 0, 1, false, false)]
+    [InlineData(1000, 700, -20, 1, false, true)]
+    [InlineData(1920, 1080, 0, 0.98f, false, false)]
+    [InlineData(1920, 1080, 0, 1, true, false)]
+    public void AScreenMayDrawOnlyTheOpaqueCoverUnderWhichASceneLoaded(
+        int width, int height, float overscan, float opacity, bool isWrittenOn, bool drawsCover)
+    {
+        Node[] Covered() =>
+        [
+            new Box("Scenery", new Color(0.2f, 0.6f, 0.3f)).Fill(),
+            new Box("Cover", new Color(0.1f, 0, 0.05f, opacity)).Fill(overscan),
+            .. isWrittenOn ? [new Label("Line", "已到", size: 40)] : Array.Empty<Node>(),
+        ];
+        using var host = new HeadlessHost(
+            TestStage.Define(new Scene("First", 0, Covered), new Scene("Second", 1, () => [new Box("Next", Color.White).Fill()])),
+            equip: plain => plain with { HasScreen = true });
+        using var before = host.Capture(width, height);
+
+        Stage.LoadScene("Second");
+        host.Step();
+        Assert.Equal(drawsCover, Stage.LoadedUnderCover?.HidesStageAt(new Viewport(width, height)) ?? false);
+        if (drawsCover)
+        {
+            using var cover = new RasterFrame(new Viewport(width, height), Stage.LoadedUnderCover);
+            using var drawn = cover.Capture();
+            Assert.Equal(before.ToPng(), drawn.ToPng());
+        }
+
+        host.Step();
+        Assert.Null(Stage.LoadedUnderCover);
+    }
+
     [Fact]
     public void ADestroyedNodeLastsUntilTheFrameEndsAndThenCountsAsNone()
     {

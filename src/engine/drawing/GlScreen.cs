@@ -31,7 +31,8 @@ public sealed class GlScreen : IDisposable
         return new GlScreen(context);
     }
 
-    public void Draw(Viewport viewport)
+    /// <param name="cover">If given, all that is drawn, in place of the stage.</param>
+    public void Draw(Viewport viewport, Cover? cover = null)
     {
         if (surface is null || size != viewport)
         {
@@ -42,6 +43,12 @@ public sealed class GlScreen : IDisposable
         }
         if (!rehearsed && Stage.Scene != Stage.Game.Scenes[0])
             Rehearse();
+        if (cover is not null)
+        {
+            Painter.DrawCover(surface.Canvas, viewport, cover);
+            context.Flush();
+            return;
+        }
         // The first frame of a scene is slow enough without work done ahead for later frames.
         if (drawnLoads == Stage.Loads)
             Upload();

@@ -13,6 +13,12 @@ sealed class Painter(SKCanvas canvas)
     static readonly SKColorFilter?[] ShadeFilters = [null, Tone(1.08f, 0.04f, 1), Tone(0.82f, 0, 1), Tone(0.7f, 0.12f, 0.15f)];
     static readonly SKPaint paint = new();
 
+    static readonly SKRect CanvasArea = new(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+
+    // Only a pass that draws nowhere looks for a cover, since every graphic costs it two questions to the canvas.
+    bool findsCover;
+    Cover? cover;
+
     public SKCanvas Canvas => canvas;
     public float Alpha { get; set; } = 1;
     public Shade Shade { get; set; }
@@ -24,9 +30,48 @@ sealed class Painter(SKCanvas canvas)
         int level = canvas.Save();
         canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
         canvas.Scale(viewport.Scale);
-        canvas.ClipRect(new SKRect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y));
+        canvas.ClipRect(CanvasArea);
         Log.Guard(Stage.Root.Draw, new Painter(canvas));
         canvas.RestoreToCount(level);
+    }
+
+    /// <summary>
+    /// What the stage shows now, if that is one plain opaque graphic over the whole canvas, as behind the black of a fade; found by
+    /// drawing the stage nowhere.
+    /// </summary>
+    internal static Cover? CoverOfStage()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)CanvasArea.Width, (int)CanvasArea.Height);
+        nowhere.ClipRect(CanvasArea);
+        var painter = new Painter(nowhere) { findsCover = true };
+        Log.Guard(Stage.Root.Draw, painter);
+        return painter.cover;
+    }
+
+    /// <summary>Draws the stage as <see cref="DrawStage"/> would while it shows only the cover, which costs next to nothing.</summary>
+    internal static void DrawCover(SKCanvas canvas, Viewport viewport, Cover cover)
+    {
+        canvas.Clear(SKColors.Black);
+        int level = canvas.Save();
+        canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+        canvas.Scale(viewport.Scale);
+        canvas.ClipRect(CanvasArea);
+        paint.Reset();
+        (paint.Color, paint.IsAntialias) = (cover.Color.ToSkia(), cover.Smooth);
+        canvas.DrawRect(cover.Area, paint);
+        canvas.RestoreToCount(level);
+    }
+
+    /// <summary>Notes a graphic as it is painted: it hides all that came before only if it is plain, opaque and over the whole canvas.</summary>
+    internal void Painted(SKRect area, Color color, bool isPlain, bool smooth)
+    {
+        if (!findsCover || color.A * Alpha <= 0)
+            return;
+        var (matrix, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var placed = matrix.MapRect(area);
+        bool covers = isPlain && color.A * Alpha >= 1 && Shade == Shade.None && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            && placed.Contains(CanvasArea) && new SKRect(clip.Left, clip.Top, clip.Right, clip.Bottom).Contains(CanvasArea);
+        cover = covers ? new Cover(placed, color with { A = 1 }, smooth) : null;
     }
 
     /// <summary>The one paint of the pass, reset for shapes and text of a colour.</summary>

@@ -13,11 +13,16 @@ public sealed class RasterFrame : IDisposable
     readonly Viewport viewport;
     readonly SKPicture recording;
 
-    public RasterFrame(Viewport viewport)
+    /// <param name="cover">If given, all that is drawn, in place of the stage.</param>
+    public RasterFrame(Viewport viewport, Cover? cover = null)
     {
         this.viewport = viewport;
         using var recorder = new SKPictureRecorder();
-        Painter.DrawStage(recorder.BeginRecording(new SKRect(0, 0, viewport.Width, viewport.Height)), viewport);
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, viewport.Width, viewport.Height));
+        if (cover is null)
+            Painter.DrawStage(canvas, viewport);
+        else
+            Painter.DrawCover(canvas, viewport, cover);
         recording = recorder.EndRecording();
     }
 

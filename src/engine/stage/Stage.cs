@@ -63,7 +63,7 @@ public static class Stage
         while (resets.TryPop(out var reset))
             Log.Guard(reset);
         frameEnd.Clear();
-        (nextScene, SceneLoaded, Paused) = (null, null, null);
+        (nextScene, SceneLoaded, Paused, LoadedUnderCover) = (null, null, null, null);
         Hooks.Clear();
         Routine.Clear();
         Tween.Clear();
@@ -84,6 +84,7 @@ public static class Stage
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        LoadedUnderCover = null;
         Hooks.RunStarts();
         Input.Deliver();
         Hooks.RunStarts();
@@ -105,6 +106,13 @@ public static class Stage
             Log.Error($"There is no scene named {name}.");
     }
 
+    /// <summary>
+    /// Where there is a screen, and only in the frame in which a scene has loaded, the cover that the last scene showed alone when it
+    /// gave way, as the black of a fade does. A host may draw only that cover in this frame and the new scene from the next one on,
+    /// so that building a scene and its first draw, each slow, fall into different frames. The player sees the same pictures.
+    /// </summary>
+    public static Cover? LoadedUnderCover { get; private set; }
+
     public static void Quit() => Current.QuitRequested = true;
 
     public static void NotifyPause(bool paused) => Log.Guard(() => Paused?.Invoke(paused));
@@ -120,6 +128,7 @@ public static class Stage
         if (nextScene is not { } scene)
             return;
         nextScene = null;
+        LoadedUnderCover = Host.HasScreen ? Painter.CoverOfStage() : null;
         foreach (var node in Root.Children.Where(node => !node.SurvivesLoads).ToArray())
             node.DestroyNow();
         Log.Guard(Enter, scene);

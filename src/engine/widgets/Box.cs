@@ -15,6 +15,8 @@ public class Box : Graphic
     /// <summary>Its edges are not smoothed, so that boxes side by side meet without a seam at any window size.</summary>
     public bool Crisp { get; init; }
 
+    private protected override bool IsPlain => CornerRadius == 0 && Outline == 0;
+
     private protected override void PaintWhole(Painter painter)
     {
         if (Opacity <= 0)

@@ -25,8 +25,13 @@ public abstract class Graphic(string name) : Node(name)
 
     private protected abstract void PaintWhole(Painter painter);
 
+    /// <summary>True if the graphic fills its whole rectangle with its colour alone, as a plain box does.</summary>
+    private protected virtual bool IsPlain => false;
+
     private protected sealed override void Paint(Painter painter)
     {
+        if (FillAmount > 0)
+            painter.Painted(new SKRect(0, 0, Width, Height), Color, IsPlain && FillAmount == 1, smooth: this is not Box { Crisp: true });
         if (FillAmount == 1)
         {
             PaintWhole(painter);

@@ -58,6 +58,7 @@ public sealed class Particles : Node
     {
         if (alive.Count == 0 || style.Sprite?.Image is not { } image)
             return;
+        painter.Painted(SKRect.Empty, Color.White, isPlain: false, smooth: true);
         var sources = new SKRect[alive.Count];
         var placings = new SKRotationScaleMatrix[alive.Count];
         var colors = new SKColor[alive.Count];
