@@ -154,11 +154,10 @@ public class StageTests
     [Fact]
     public void CompilingAheadRunsNothingAndLeavesNothingToCompileOnFirstUse()
     {
-        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         Precompiler.Start([typeof(StageTests).Assembly], after: []).Join();
         Assert.False(compiledAheadIsSetUp);
 
-        before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         int doubled = CompiledAhead.Double(21);
         long after = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         Assert.Equal((42, before), (doubled, after));
@@ -170,8 +169,11 @@ public class StageTests
     {
         static readonly bool setUp = compiledAheadIsSetUp = true;
 
-        public static int Double(int number) => number * (setUp ? 2 : 0);
+        // A framework query over a type of the tests' own has no code until something uses it.
+        public static int Double(int number) => new List<Mark>([new(number)]).Select(mark => mark.Weight * (setUp ? 2 : 0)).Single();
     }
+
+    readonly record struct Mark(int Weight);
 
     [Fact]
     public void AStillScreenNeedsNoDrawingAndAllocatesNothing()

@@ -4,8 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Sanzhao.Engine;
 
 /// <summary>
-/// Compiles every method of an assembly on a spare core, so that a frame that first goes through it, such as the title's first or
-/// the first battle's, does not wait for the compiler. Compiling runs nothing, and changes nothing that the game does.
+/// Compiles every method of an assembly on a spare core, with the generic instantiations that they reach, so that a frame that
+/// first goes through them, such as the title's first or the first battle's, does not wait for the compiler. Compiling runs
+/// nothing, and changes nothing that the game does.
 /// </summary>
 public static class Precompiler
 {
@@ -23,12 +24,12 @@ public static class Precompiler
         {
             var earlier = assemblies.Where(compilers.ContainsKey).Select(assembly => compilers[assembly]).Distinct().ToArray();
             var due = assemblies.Except(compilers.Keys).ToArray();
+            var ours = compilers.Keys.Concat(due).ToHashSet();
             var compiling = new Thread(() =>
             {
                 foreach (var thread in after)
                     thread.Join();
-                foreach (var method in due.SelectMany(MethodsOf))
-                    Compile(method);
+                new CodeReach(ours, Compile).Follow(due.SelectMany(MethodsOf));
                 foreach (var thread in earlier)
                     thread.Join();
             })
@@ -50,6 +51,9 @@ public static class Precompiler
     {
         try
         {
+            // A method that implements an interface may have no entry point yet, and code compiled for it then is not the code
+            // that its first call finds, which compiles it again; asking for its address first gives it one.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception refusal) when (refusal is ArgumentException or BadImageFormatException or TypeLoadException)
