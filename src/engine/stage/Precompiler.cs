@@ -13,23 +13,31 @@ public static class Precompiler
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // Each assembly is compiled once in a process, by the thread that was first asked to.
+    // Each assembly is compiled once in a process, by the thread that was first asked to, and followed once.
     static readonly Dictionary<Assembly, Thread> compilers = [];
+    static readonly HashSet<Assembly> followed = [];
 
     /// <param name="after">The start's own threads, which come first.</param>
+    /// <param name="following">
+    /// Whether to go on to the generic instantiations that the code of every assembly compiled so far reaches. That takes seconds,
+    /// and takes the runtime's locks often enough to slow a start that runs beside it.
+    /// </param>
     /// <returns>A thread that ends when every assembly asked for has been compiled.</returns>
-    public static Thread Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Thread> after)
+    public static Thread Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Thread> after, bool following = true)
     {
         lock (compilers)
         {
             var earlier = assemblies.Where(compilers.ContainsKey).Select(assembly => compilers[assembly]).Distinct().ToArray();
             var due = assemblies.Except(compilers.Keys).ToArray();
-            var ours = compilers.Keys.Concat(due).ToHashSet();
             var compiling = new Thread(() =>
             {
                 foreach (var thread in after)
                     thread.Join();
-                new CodeReach(ours, Compile).Follow(due.SelectMany(MethodsOf));
+                if (following)
+                    Follow(due);
+                else
+                    foreach (var method in due.SelectMany(MethodsOf))
+                        Compile(method, entry: false);
                 foreach (var thread in earlier)
                     thread.Join();
             })
@@ -40,6 +48,20 @@ public static class Precompiler
         }
     }
 
+    /// <summary>Compiles the assemblies, and follows them with those compiled before that nothing has followed yet.</summary>
+    static void Follow(Assembly[] due)
+    {
+        Assembly[] unfollowed;
+        HashSet<Assembly> ours;
+        lock (compilers)
+        {
+            unfollowed = [.. due, .. compilers.Keys.Except(due).Where(followed.Add)];
+            followed.UnionWith(due);
+            ours = [.. compilers.Keys];
+        }
+        new CodeReach(ours, method => Compile(method, entry: true)).Follow(unfollowed.SelectMany(MethodsOf));
+    }
+
     static IEnumerable<MethodBase> MethodsOf(Assembly assembly) =>
         from type in assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.IsInterface
@@ -47,13 +69,16 @@ public static class Precompiler
         where !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null
         select method;
 
-    static void Compile(MethodBase method)
+    /// <param name="entry">
+    /// Whether to give the method an entry point first. One that implements an interface may have none yet, and then nothing is
+    /// compiled for it until its first call. Making entry points takes locks that a start running beside it waits for.
+    /// </param>
+    static void Compile(MethodBase method, bool entry)
     {
         try
         {
-            // A method that implements an interface may have no entry point yet, and code compiled for it then is not the code
-            // that its first call finds, which compiles it again; asking for its address first gives it one.
-            _ = method.MethodHandle.GetFunctionPointer();
+            if (entry)
+                _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception refusal) when (refusal is ArgumentException or BadImageFormatException or TypeLoadException)

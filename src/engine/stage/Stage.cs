@@ -43,7 +43,7 @@ public static class Stage
             throw new InvalidOperationException("The stage is already running.");
         // The title's first frame goes through much of the engine, and the first battle through much of the game.
         if (host.HasScreen)
-            Precompiler.Start([typeof(Stage).Assembly], after: []);
+            Precompiler.Start([typeof(Stage).Assembly], after: [], following: false);
         session = new Session(game, host);
         Clock.Reset();
         Dice.Use(new Random(host.Seed));
