@@ -8,7 +8,7 @@ public sealed class GlScreen : IDisposable
     public const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 96 << 20;
-    const long UploadedPixelsPerFrame = 1 << 20, LargestUpload = 1 << 20;
+    const long UploadedPixelsPerFrame = 1 << 20, LargestUpload = 1920 * 1080;
 
     readonly GRContext context;
     SKSurface? surface;
@@ -78,8 +78,8 @@ public sealed class GlScreen : IDisposable
     /// pictures of a scene's first frame adds up to tens of milliseconds. Pictures asked for early, such as those of the scene that a
     /// fade leads to, are drawn offscreen instead as they are decoded, a few in each frame, so that their textures are there when that
     /// scene shows. They get their smaller sizes too, which a picture drawn at under half its size needs: made later, from a texture
-    /// without them, those cost far more than the copy. A large picture, such as a backdrop, is left to its first frame, since making
-    /// its smaller sizes would cost a frame of its own, and it is seldom drawn small.
+    /// without them, those cost far more than the copy. A picture as large as a backdrop takes a frame of its own, which during a fade
+    /// draws little else; only a larger one is left to its first frame.
     /// </summary>
     void Upload()
     {
