@@ -26,10 +26,11 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
     // The instructions by their code: one byte, or a second after the prefix 0xFE.
     static readonly OpCode[] OneByte = new OpCode[256], TwoByte = new OpCode[256];
 
-    readonly Queue<(MethodBase Method, int Depth)> due = new();
+    // Methods are kept by their handles: the objects that describe them would keep their classes' descriptions alive.
+    readonly Queue<(Handle Method, int Depth)> due = new();
     readonly HashSet<Handle> compiled = [], called = [], constructed = [];
     // The overrides of constructed classes, by the method that a call would name, until something calls it.
-    readonly Dictionary<Handle, List<MethodBase>> uncalled = [];
+    readonly Dictionary<Handle, List<Handle>> uncalled = [];
 
     static CodeReach()
     {
@@ -45,7 +46,7 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
             Reached(method, depth: 0);
         while (due.TryDequeue(out var next))
             if (next.Depth < Reach)
-                TryRead(next.Method, next.Depth + 1);
+                TryRead(next.Method.Method(), next.Depth + 1);
     }
 
     void TryRead(MethodBase method, int depth)
@@ -79,7 +80,7 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
         if (!HasCodeOfItsOwn(method) || !compiled.Add(Handle.Of(method)))
             return;
         compile(method);
-        due.Enqueue((method, depth));
+        due.Enqueue((Handle.Of(method), depth));
         if (method.DeclaringType is { IsConstructedGenericType: true, TypeInitializer: { } initializer })
             Reached(initializer, depth);
     }
@@ -89,7 +90,7 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
         var slot = Handle.Of(virtualMethod is MethodInfo info ? info.GetBaseDefinition() : virtualMethod);
         if (called.Add(slot) && uncalled.Remove(slot, out var overrides))
             foreach (var overriding in overrides)
-                Reached(overriding, depth);
+                Reached(overriding.Method(), depth);
     }
 
     void Constructed(Type type, int depth)
@@ -103,9 +104,9 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
             if (called.Contains(slot) || ours.Contains(type.Assembly))
                 Reached(overriding, depth);
             else if (uncalled.TryGetValue(slot, out var overrides))
-                overrides.Add(overriding);
+                overrides.Add(Handle.Of(overriding));
             else
-                uncalled[slot] = [overriding];
+                uncalled[slot] = [Handle.Of(overriding)];
         }
     }
 
@@ -207,5 +208,10 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
         public static Handle Of(MethodBase method) => new(method.MethodHandle.Value, method.DeclaringType?.TypeHandle.Value ?? 0);
 
         public static Handle Of(Type type) => new(0, type.TypeHandle.Value);
+
+        public MethodBase Method() =>
+            Owner == 0
+                ? MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(Member))!
+                : MethodBase.GetMethodFromHandle(RuntimeMethodHandle.FromIntPtr(Member), RuntimeTypeHandle.FromIntPtr(Owner))!;
     }
 }
