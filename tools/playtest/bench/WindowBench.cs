@@ -60,7 +60,7 @@ static class WindowBench
     static void MeasureMemory(Player player)
     {
         double warm = AfterChanges(), later = AfterChanges();
-        Console.WriteLine($"memory: {warm:0} MB, then {later / warm - 1:+0.0%;-0.0%} over {SceneChanges} more scene changes");
+        Console.WriteLine($"memory: {warm:0} MB, then {later / warm - 1:+0.0%;-0.0%;+0.0%} over {SceneChanges} more scene changes");
 
         double AfterChanges()
         {
