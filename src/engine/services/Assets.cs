@@ -28,10 +28,7 @@ public static class Assets
     {
         var sprite = Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
         if (Stage.Host.HasScreen && sprite is not null)
-        {
-            sprite.DecodeAhead();
-            askedSinceRelease.Add(sprite);
-        }
+            AskEarly(sprite);
         return sprite;
     }
 
@@ -44,11 +41,13 @@ public static class Assets
         if (!Stage.Host.HasScreen)
             return;
         foreach (var file in Content.Under(folder).Where(file => PictureKinds.Contains(file.Extension)))
-        {
-            var sprite = SpriteOf(file);
-            sprite.DecodeAhead();
-            askedSinceRelease.Add(sprite);
-        }
+            AskEarly(SpriteOf(file));
+    }
+
+    static void AskEarly(Sprite sprite)
+    {
+        sprite.DecodeAhead();
+        askedSinceRelease.Add(sprite);
     }
 
     /// <summary>All pictures under a folder, in ordinal order of path.</summary>

@@ -17,9 +17,6 @@ namespace Sanzhao.Engine;
 /// <param name="ours">The assemblies being compiled, whose code nothing compiled before.</param>
 sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
 {
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     // Far enough for a query's iterator, its sorter and their comparers; a use nested deeper is compiled when first called.
     const int Reach = 8;
 
@@ -118,7 +115,7 @@ sealed class CodeReach(IReadOnlySet<Assembly> ours, Action<MethodBase> compile)
     {
         var taken = new HashSet<Handle>();
         for (var owner = type; owner is not null && owner != typeof(object); owner = owner.BaseType)
-            foreach (var method in owner.GetMethods(Declared))
+            foreach (var method in owner.GetMethods(Precompiler.Declared))
                 if (method.IsVirtual && !method.IsAbstract && !method.ContainsGenericParameters
                     && Handle.Of(method.GetBaseDefinition()) is var slot && taken.Add(slot))
                     yield return (slot, method);

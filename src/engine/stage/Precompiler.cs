@@ -10,7 +10,7 @@ namespace Sanzhao.Engine;
 /// </summary>
 public static class Precompiler
 {
-    const BindingFlags Declared =
+    internal const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Each assembly is compiled once in a process, by the thread that was first asked to, and followed once.
@@ -55,8 +55,8 @@ public static class Precompiler
         HashSet<Assembly> ours;
         lock (compilers)
         {
-            unfollowed = [.. due, .. compilers.Keys.Except(due).Where(followed.Add)];
-            followed.UnionWith(due);
+            unfollowed = [.. due.Concat(compilers.Keys).Distinct().Where(assembly => !followed.Contains(assembly))];
+            followed.UnionWith(unfollowed);
             ours = [.. compilers.Keys];
         }
         new CodeReach(ours, method => Compile(method, entry: true)).Follow(unfollowed.SelectMany(MethodsOf));
