@@ -17,7 +17,7 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
     public static void Play(GameDefinition game, ContentSet content, Options options)
     {
         // The stage would start compiling the engine ahead too, but later; the title's first frame waits for much of it.
-        Precompiler.Start([typeof(Stage).Assembly], after: [], following: false);
+        Precompiler.Start([typeof(Stage).Assembly], after: [], entryPoints: false);
         var speakers = Speakers.TryOpen();
         var host = new Host(content, new UserFolder(options.UserDir), options.Seed)
         {

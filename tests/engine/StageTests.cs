@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 namespace Sanzhao.Engine.Tests;
 
 public class StageTests
@@ -154,26 +156,59 @@ public class StageTests
     [Fact]
     public void CompilingAheadRunsNothingAndLeavesNothingToCompileOnFirstUse()
     {
-        Precompiler.Start([typeof(StageTests).Assembly], after: []).Join();
-        Assert.False(compiledAheadIsSetUp);
+        // A framework query over a type of the tests' own has no code until something uses it. What the query over one struct
+        // compiles, as recorded, names what the same query over another will need.
+        IReadOnlyList<string> recorded;
+        using (var recorder = new CompileRecorder(new HashSet<Assembly>()))
+        {
+            recorder.Begin();
+            Assert.Equal(42, Queried<Seen>.Double(21));
+            recorded = recorder.End();
+        }
+        Assert.Contains(recorded, name => name.StartsWith("System.Linq.Enumerable,", StringComparison.Ordinal) && name.Contains(nameof(Seen)));
+        var named = recorded.Select(name => name.Replace($"+{nameof(Seen)},", $"+{nameof(Mark)},")).ToList();
+        Assert.All(named, name => Assert.NotNull(MethodName.Find(name)));
+
+        Precompiler.Start([typeof(StageTests).Assembly], after: [], named).Join();
+        Assert.DoesNotContain(typeof(Mark), setUp);
 
         long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
-        int doubled = CompiledAhead.Double(21);
+        int doubled = Queried<Mark>.Double(21);
         long after = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         Assert.Equal((42, before), (doubled, after));
     }
 
-    static bool compiledAheadIsSetUp;
+    static readonly ConcurrentBag<Type> setUp = [];
 
-    static class CompiledAhead
+    static class Queried<T> where T : IWeighed<T>
     {
-        static readonly bool setUp = compiledAheadIsSetUp = true;
+        static readonly bool isSetUp = Mark(typeof(T));
 
-        // A framework query over a type of the tests' own has no code until something uses it.
-        public static int Double(int number) => new List<Mark>([new(number)]).Select(mark => mark.Weight * (setUp ? 2 : 0)).Single();
+        public static int Double(int number) => new List<T>([T.Of(number)]).Select(weighed => weighed.Weight * (isSetUp ? 2 : 0)).Single();
+
+        static bool Mark(Type type)
+        {
+            setUp.Add(type);
+            return true;
+        }
     }
 
-    readonly record struct Mark(int Weight);
+    interface IWeighed<T>
+    {
+        int Weight { get; }
+
+        static abstract T Of(int weight);
+    }
+
+    readonly record struct Seen(int Weight) : IWeighed<Seen>
+    {
+        public static Seen Of(int weight) => new(weight);
+    }
+
+    readonly record struct Mark(int Weight) : IWeighed<Mark>
+    {
+        public static Mark Of(int weight) => new(weight);
+    }
 
     [Fact]
     public void AStillScreenNeedsNoDrawingAndAllocatesNothing()

@@ -4,26 +4,32 @@ using System.Runtime.CompilerServices;
 namespace Sanzhao.Engine;
 
 /// <summary>
-/// Compiles every method of an assembly on a spare core, with the generic instantiations that they reach, so that a frame that
-/// first goes through them, such as the title's first or the first battle's, does not wait for the compiler. Compiling runs
-/// nothing, and changes nothing that the game does.
+/// Compiles every method of an assembly on a spare core, and the methods outside it that a list names, so that a frame that first
+/// goes through them, such as the title's first or the first battle's, does not wait for the compiler. Compiling runs nothing, and
+/// changes nothing that the game does.
 /// </summary>
+/// <remarks>
+/// The framework's collections and queries over the game's own types and over numbers have no code until something uses them,
+/// and which of them a moment of the game goes through cannot be told from its code alone without compiling far more than it
+/// needs; a <see cref="CompileRecorder"/> lists them by playing that moment.
+/// </remarks>
 public static class Precompiler
 {
     internal const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // Each assembly is compiled once in a process, by the thread that was first asked to, and followed once.
+    // Each assembly is compiled once in a process, by the thread that was first asked to.
     static readonly Dictionary<Assembly, Thread> compilers = [];
-    static readonly HashSet<Assembly> followed = [];
 
     /// <param name="after">The start's own threads, which come first.</param>
-    /// <param name="following">
-    /// Whether to go on to the generic instantiations that the code of every assembly compiled so far reaches. That takes seconds,
-    /// and takes the runtime's locks often enough to slow a start that runs beside it.
+    /// <param name="named">Methods by <see cref="MethodName"/>, compiled after the assemblies; those no longer found are left.</param>
+    /// <param name="entryPoints">
+    /// Whether to give each method an entry point first. One that implements an interface may have none yet, and then nothing is
+    /// compiled for it until its first call. Making entry points takes locks that a start running beside it waits for.
     /// </param>
     /// <returns>A thread that ends when every assembly asked for has been compiled.</returns>
-    public static Thread Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Thread> after, bool following = true)
+    public static Thread Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Thread> after, IEnumerable<string>? named = null,
+        bool entryPoints = true)
     {
         lock (compilers)
         {
@@ -33,11 +39,11 @@ public static class Precompiler
             {
                 foreach (var thread in after)
                     thread.Join();
-                if (following)
-                    Follow(due);
-                else
-                    foreach (var method in due.SelectMany(MethodsOf))
-                        Compile(method, entry: false);
+                foreach (var method in due.SelectMany(MethodsOf))
+                    Compile(method, entryPoints);
+                foreach (var name in named ?? [])
+                    if (MethodName.Find(name) is { } method)
+                        Compile(method, entryPoints);
                 foreach (var thread in earlier)
                     thread.Join();
             })
@@ -48,20 +54,6 @@ public static class Precompiler
         }
     }
 
-    /// <summary>Compiles the assemblies, and follows them with those compiled before that nothing has followed yet.</summary>
-    static void Follow(Assembly[] due)
-    {
-        Assembly[] unfollowed;
-        HashSet<Assembly> ours;
-        lock (compilers)
-        {
-            unfollowed = [.. due.Concat(compilers.Keys).Distinct().Where(assembly => !followed.Contains(assembly))];
-            followed.UnionWith(unfollowed);
-            ours = [.. compilers.Keys];
-        }
-        new CodeReach(ours, method => Compile(method, entry: true)).Follow(unfollowed.SelectMany(MethodsOf));
-    }
-
     static IEnumerable<MethodBase> MethodsOf(Assembly assembly) =>
         from type in assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.IsInterface
@@ -69,15 +61,11 @@ public static class Precompiler
         where !method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null
         select method;
 
-    /// <param name="entry">
-    /// Whether to give the method an entry point first. One that implements an interface may have none yet, and then nothing is
-    /// compiled for it until its first call. Making entry points takes locks that a start running beside it waits for.
-    /// </param>
-    static void Compile(MethodBase method, bool entry)
+    static void Compile(MethodBase method, bool entryPoint)
     {
         try
         {
-            if (entry)
+            if (entryPoint)
                 _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -43,14 +43,14 @@ public static class Stage
             throw new InvalidOperationException("The stage is already running.");
         // The title's first frame goes through much of the engine, and the first battle through much of the game.
         if (host.HasScreen)
-            Precompiler.Start([typeof(Stage).Assembly], after: [], following: false);
+            Precompiler.Start([typeof(Stage).Assembly], after: [], entryPoints: false);
         session = new Session(game, host);
         Clock.Reset();
         Dice.Use(new Random(host.Seed));
         game.BeforeFirstScene?.Invoke();
         Enter(game.Scenes[0]);
         if (host.HasScreen)
-            Precompiler.Start([game.Code], after: Ahead.Threads);
+            Precompiler.Start([game.Code], after: Ahead.Threads, game.CompiledAhead);
     }
 
     /// <summary>Destroys everything, runs the resets and leaves nothing behind, so that another game can start.</summary>

@@ -12,6 +12,13 @@ public sealed record Scene(string Name, int Number, Func<IEnumerable<Node>> Buil
 public sealed record GameDefinition(string ProductName, Assembly Code, IReadOnlyList<Scene> Scenes, string BodyFont, string TitleFont)
 {
     public Action? BeforeFirstScene { get; init; }
+
+    /// <summary>
+    /// Methods, by <see cref="MethodName"/>, that the game's first moments compile even once the engine and <see cref="Code"/> are
+    /// compiled: the framework's collections and queries over its own types, and other libraries' methods. Where there is a screen
+    /// they are compiled on a spare core once the title's work is done, and read only then.
+    /// </summary>
+    public IEnumerable<string> CompiledAhead { get; init; } = [];
 }
 
 /// <summary>What a host hands the stage. The desktop and the tests differ in nothing else.</summary>

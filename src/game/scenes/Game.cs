@@ -8,7 +8,20 @@ public static class Game
         typeof(Game).Assembly,
         [.. Enum.GetValues<SceneName>().Where(name => name != SceneName.Null).Select(SceneOf)],
         BodyFont: "Fonts/LXGWWenKai-Bold",
-        TitleFont: "Fonts/MaShanZheng_400Regular");
+        TitleFont: "Fonts/MaShanZheng_400Regular")
+    {
+        CompiledAhead = CompiledAheadList(),
+    };
+
+    /// <summary>The lines that open the list of what a first battle compiles, which say where it comes from.</summary>
+    public static readonly string[] CompiledAheadHeading =
+    [
+        "# The methods that the first battle of a process compiles, each region's and the boss's, once the engine and the game are",
+        "# compiled: collections and queries over the game's types and numbers, and the drawing library's methods.",
+        "# Made by `playtest bench --record`, which plays those battles in a window; make it again when the battles' code changes.",
+    ];
+
+    const string CompiledAheadResource = "CompiledAhead";
 
     /// <summary>The game with the log file, the overlays and the cheat panels, or going straight into a test set-up, or both.</summary>
     public static GameDefinition ForDevelopers(bool withTools, TestingDatablock? setUp = null) => Definition with
@@ -28,6 +41,14 @@ public static class Game
             return;
         GameManager.Instance.tesingDB = setUp;
         new SceneControl().LoadScene(setUp.FirstScene);
+    }
+
+    static IEnumerable<string> CompiledAheadList()
+    {
+        using var list = new StreamReader(typeof(Game).Assembly.GetManifestResourceStream(CompiledAheadResource)!);
+        while (list.ReadLine() is { } line)
+            if (!line.StartsWith('#'))
+                yield return line;
     }
 
     static Scene SceneOf(SceneName name) => new(name.ToString(), (int)name, () => [.. Contents(name), Overlays(), .. CheatPanels(name)]);

@@ -6,8 +6,9 @@ sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Usage => "[--window]   measures frames, scene changes, saves and memory; --window measures the start, the map and battles in a real window, "
-        + "the first battle of each region in a process of its own";
+    public string Usage => "[--window | --record FILE]   measures frames, scene changes, saves and memory; --window measures the start, the map and "
+        + "battles in a real window, the first battle of each region in a process of its own; --record lists what those first battles compile, "
+        + "for the game to compile ahead";
 
     public int? Run(string[] args)
     {
@@ -15,6 +16,9 @@ sealed class BenchCommand : ICommand
         {
             case []:
                 HeadlessBench.Run();
+                return 0;
+            case ["--record", var list]:
+                ProgramBench.Record(list);
                 return 0;
             case ["--window"]:
                 ProgramBench.Run();

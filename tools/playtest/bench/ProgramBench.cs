@@ -11,7 +11,7 @@ static class ProgramBench
     const int Starts = 7;
     const string Shown = "shown";
 
-    public enum Child { Title, EmptyWindow, StillMap, FirstBattle }
+    public enum Child { Title, EmptyWindow, StillMap, FirstBattle, FirstBattleCompiles }
 
     public static void Run()
     {
@@ -28,6 +28,19 @@ static class ProgramBench
         Console.WriteLine(Ask(Child.StillMap, new Timings()));
         foreach (var (map, enemy) in Scenery.Battles)
             Console.WriteLine(Ask(Child.FirstBattle, new Timings(), $"{map}", $"{enemy}"));
+    }
+
+    /// <summary>
+    /// Writes what the first battle of each region and the boss's compile, each in a process of its own, as the list that the game
+    /// compiles ahead.
+    /// </summary>
+    public static void Record(string list)
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var (map, enemy) in Scenery.Battles)
+            names.UnionWith(AskAll(Child.FirstBattleCompiles, $"{map}", $"{enemy}"));
+        File.WriteAllLines(list, [.. Game.CompiledAheadHeading, .. names]);
+        Console.WriteLine($"{names.Count} methods listed in {list}");
     }
 
     public static void RunAs(Child child, string[] args)
@@ -48,6 +61,10 @@ static class ProgramBench
             case Child.FirstBattle when args is [var map, var enemy]:
                 Console.WriteLine(WindowBench.FirstBattle(Enum.Parse<Map>(map), int.Parse(enemy)));
                 break;
+            case Child.FirstBattleCompiles when args is [var map, var enemy]:
+                foreach (var name in WindowBench.FirstBattleCompiles(Enum.Parse<Map>(map), int.Parse(enemy)))
+                    Console.WriteLine(name);
+                break;
         }
     }
 
@@ -59,6 +76,19 @@ static class ProgramBench
         timings.Take(() => answer = process.Start() ? process.StandardOutput.ReadLine() : null);
         process.WaitForExit();
         return answer ?? throw new PlayException("The window did not open.");
+    }
+
+    static List<string> AskAll(Child child, params string[] args)
+    {
+        using var process = new Process();
+        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true };
+        if (!process.Start())
+            throw new PlayException("The window did not open.");
+        var lines = new List<string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+            lines.Add(line);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? lines : throw new PlayException($"The battle in {string.Join(' ', args)} ended with {process.ExitCode}.");
     }
 
     static void Play(GameDefinition game, Func<IEnumerable<string?>> watch, TempFolder folder)

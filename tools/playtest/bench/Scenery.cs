@@ -10,9 +10,10 @@ static class Scenery
         [(Map.安永镇, 1), (Map.江陵, 4), (Map.姑苏, 7), (Map.宋夏边境, 68), (Map.兴庆府, 69), (Map.姑苏, Boss)];
 
     /// <param name="runFrame">Runs every frame from the title on, as a window would draw it.</param>
-    public static Player OnTheMap(Map map = Map.姑苏, Action<Action>? runFrame = null)
+    /// <param name="game">The game as it starts, by default as a player's does.</param>
+    public static Player OnTheMap(Map map = Map.姑苏, Action<Action>? runFrame = null, GameDefinition? game = null)
     {
-        var player = new Player(new HeadlessHost(Game.Definition, QuietWorld.Content, equip: host => host with { HasScreen = true }));
+        var player = new Player(new HeadlessHost(game ?? Game.Definition, QuietWorld.Content, equip: host => host with { HasScreen = true }));
         if (runFrame is not null)
             player.Host.RunFrame = runFrame;
         player.StartQuietGame();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sanzhao.Desktop;
 
 namespace Sanzhao.Playtest.Bench;
@@ -27,6 +28,21 @@ static class WindowBench
         var player = Scenery.OnTheMap(map, Drawn(window));
         using var host = player.Host;
         return Line($"the first battle of a process, enemy {enemy} in {map}", window, MeasureBattle(window, player, enemy));
+    }
+
+    /// <summary>
+    /// What the first battle of a process compiles, from its opening fade to the end of its duels, when the game compiles nothing
+    /// ahead but its own code.
+    /// </summary>
+    public static IReadOnlyList<string> FirstBattleCompiles(Map map, int enemy)
+    {
+        using var window = new Window("bench", usesGl: true);
+        using var recorder = new CompileRecorder(new HashSet<Assembly> { typeof(Player).Assembly, typeof(WindowBench).Assembly });
+        var player = Scenery.OnTheMap(map, Drawn(window), Game.Definition with { CompiledAhead = [] });
+        using var host = player.Host;
+        recorder.Begin();
+        MeasureBattle(window, player, enemy);
+        return recorder.End();
     }
 
     /// <summary>Every frame from the fade that opens the battle to the end of its three duels, each drawn.</summary>
