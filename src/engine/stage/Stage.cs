@@ -50,7 +50,7 @@ public static class Stage
         game.BeforeFirstScene?.Invoke();
         Enter(game.Scenes[0]);
         if (host.HasScreen)
-            Precompiler.Start([game.Code], after: Ahead.Threads, game.CompiledAhead);
+            FreedMemory.GiveBackAfter(Precompiler.Start([game.Code], after: Ahead.Threads, game.CompiledAhead));
     }
 
     /// <summary>Destroys everything, runs the resets and leaves nothing behind, so that another game can start.</summary>
