@@ -70,18 +70,17 @@ static class ProgramBench
 
     static string Ask(Child child, Timings timings, params string[] args)
     {
-        using var process = new Process();
-        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true };
+        using var process = ChildProcess(child, args);
         string? answer = null;
         timings.Take(() => answer = process.Start() ? process.StandardOutput.ReadLine() : null);
         process.WaitForExit();
         return answer ?? throw new PlayException("The window did not open.");
     }
 
+    /// <summary>Every line of a child's answer, which ends when the child does.</summary>
     static List<string> AskAll(Child child, params string[] args)
     {
-        using var process = new Process();
-        process.StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true };
+        using var process = ChildProcess(child, args);
         if (!process.Start())
             throw new PlayException("The window did not open.");
         var lines = new List<string>();
@@ -90,6 +89,9 @@ static class ProgramBench
         process.WaitForExit();
         return process.ExitCode == 0 ? lines : throw new PlayException($"The battle in {string.Join(' ', args)} ended with {process.ExitCode}.");
     }
+
+    static Process ChildProcess(Child child, string[] args) =>
+        new() { StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true } };
 
     static void Play(GameDefinition game, Func<IEnumerable<string?>> watch, TempFolder folder)
     {
