@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Sanzhao.Engine;
 
 /// <summary>
-/// Compiles every method of an assembly on a spare core, and the methods outside it that a list names, so that a frame that first
-/// goes through them, such as the title's first or the first battle's, does not wait for the compiler. Compiling runs nothing, and
+/// Compiles every method of an assembly on a spare core, or only the methods that a list names, so that a frame that first goes
+/// through them, such as the title's first or the first battle's, does not wait for the compiler. Compiling runs nothing, and
 /// changes nothing that the game does.
 /// </summary>
 /// <remarks>

@@ -41,7 +41,7 @@ public static class Stage
     {
         if (IsRunning)
             throw new InvalidOperationException("The stage is already running.");
-        // The title's first frame goes through much of the engine, and the first battle through much of the game.
+        // The title's first frame goes through much of the engine, and the game names what its first battle goes through.
         if (host.HasScreen)
             Precompiler.Start([typeof(Stage).Assembly], after: [], entryPoints: false);
         session = new Session(game, host);
@@ -50,7 +50,7 @@ public static class Stage
         game.BeforeFirstScene?.Invoke();
         Enter(game.Scenes[0]);
         if (host.HasScreen)
-            FreedMemory.GiveBackAfter(Precompiler.Start([game.Code], after: Ahead.Threads, game.CompiledAhead));
+            FreedMemory.GiveBackAfter(Precompiler.Start([], after: Ahead.Threads, game.CompiledAhead));
     }
 
     /// <summary>Destroys everything, runs the resets and leaves nothing behind, so that another game can start.</summary>

@@ -14,9 +14,10 @@ public sealed record GameDefinition(string ProductName, Assembly Code, IReadOnly
     public Action? BeforeFirstScene { get; init; }
 
     /// <summary>
-    /// Methods, by <see cref="MethodName"/>, that the game's first moments compile even once the engine and <see cref="Code"/> are
-    /// compiled: the framework's collections and queries over its own types, and other libraries' methods. Where there is a screen
-    /// they are compiled on a spare core once the title's work is done, and read only then.
+    /// Methods, by <see cref="MethodName"/>, that the game's first moments compile once the engine is compiled: its own code that they
+    /// go through, the framework's collections and queries over its types, and other libraries' methods. Where there is a screen they
+    /// are compiled on a spare core once the title's work is done, and read only then. The rest of the game is compiled as it is
+    /// first used, as ever.
     /// </summary>
     public IEnumerable<string> CompiledAhead { get; init; } = [];
 }

@@ -16,8 +16,8 @@ public static class Game
     /// <summary>The lines that open the list of what a first battle compiles, which say where it comes from.</summary>
     public static readonly string[] CompiledAheadHeading =
     [
-        "# The methods that the first battle of a process compiles, each region's and the boss's, once the engine and the game are",
-        "# compiled: collections and queries over the game's types and numbers, and the drawing library's methods.",
+        "# The methods that the first battle of a process compiles, each region's and the boss's, once the engine is compiled: the",
+        "# game's own, collections and queries over its types and numbers, and the drawing library's methods.",
         "# Made by `playtest bench --record`, which plays those battles in a window; make it again when the battles' code changes.",
     ];
 
