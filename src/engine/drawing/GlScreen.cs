@@ -13,7 +13,7 @@ public sealed class GlScreen : IDisposable
     readonly GRContext context;
     SKSurface? surface;
     Viewport size;
-    SKSurface? uploads;
+    readonly HashSet<Sprite> textures = [];
     int drawnLoads;
     bool rehearsed;
 
@@ -76,24 +76,19 @@ public sealed class GlScreen : IDisposable
     /// <summary>
     /// Software GL takes a few milliseconds to copy a picture into a texture, in the frame that first draws it, which for the many
     /// pictures of a scene's first frame adds up to tens of milliseconds. Pictures asked for early, such as those of the scene that a
-    /// fade leads to, are drawn offscreen instead as they are decoded, a few in each frame, so that their textures are there when that
-    /// scene shows. They get their smaller sizes too, which a picture drawn at under half its size needs: made later, from a texture
-    /// without them, those cost far more than the copy. A picture as large as a backdrop takes a frame of its own, which during a fade
-    /// draws little else; only a larger one is left to its first frame.
+    /// fade leads to, are copied into textures instead as they are decoded, a few in each frame, so that their textures are there when
+    /// that scene shows; their decoded pixels are then let go. They get their smaller sizes too, which a picture drawn at under half
+    /// its size needs: made later, from a texture without them, those cost far more than the copy. A picture as large as a backdrop
+    /// takes a frame of its own, which during a fade draws little else; only a larger one is left to its first frame.
     /// </summary>
     void Upload()
     {
         for (long pixels = 0; pixels < UploadedPixelsPerFrame && SpriteDecoder.TakeDecoded() is { } sprite;)
         {
-            if (!Assets.IsAskedEarly(sprite) || !sprite.HasPixels || sprite.Image is not { } image)
+            long size = (long)(sprite.Size.X * sprite.Size.Y);
+            if (!Assets.IsAskedEarly(sprite) || size > LargestUpload || !sprite.MoveToTexture(context))
                 continue;
-            long size = (long)image.Width * image.Height;
-            if (size > LargestUpload)
-                continue;
-            uploads ??= SKSurface.Create(context, true, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
-            if (uploads is null)
-                return;
-            uploads.Canvas.DrawImage(image, new SKRect(0, 0, 1, 1), Painter.Reduced);
+            textures.Add(sprite);
             pixels += size;
         }
     }
@@ -101,7 +96,9 @@ public sealed class GlScreen : IDisposable
     public void Dispose()
     {
         SpriteDecoder.KeepDecoded(false);
-        uploads?.Dispose();
+        // A texture outlives neither its context nor its drawing in a later frame that has no screen.
+        foreach (var sprite in textures)
+            sprite.Release();
         surface?.Dispose();
         context.Dispose();
     }

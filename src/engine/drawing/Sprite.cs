@@ -72,6 +72,25 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Swaps the decoded pixels for a texture made from them, which then holds the picture alone: under software GL a texture lies in
+    /// the same memory as the pixels, and keeping both would hold each picture twice. Such a texture lives as long as the picture, so
+    /// it stays out of the drawing cache's budget, which it could never be purged to meet: counted, it made the cache throw out and
+    /// make again what every frame of a battle draws.
+    /// </summary>
+    /// <returns>True if the texture was made now.</returns>
+    internal bool MoveToTexture(GRContext context)
+    {
+        lock (decoding)
+        {
+            if (image is null || image.IsTextureBacked || image.ToTextureImage(context, mipmapped: true, budgeted: false) is not { } texture)
+                return false;
+            image.Dispose();
+            image = texture;
+            return true;
+        }
+    }
+
     internal void Release()
     {
         lock (decoding)
