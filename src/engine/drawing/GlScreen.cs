@@ -85,8 +85,14 @@ public sealed class GlScreen : IDisposable
     {
         for (long pixels = 0; pixels < UploadedPixelsPerFrame && SpriteDecoder.TakeDecoded() is { } sprite;)
         {
+            // One decoded for a scene's hidden windows, say, waits until something asks for it early again.
+            if (!Assets.IsAskedEarly(sprite))
+            {
+                sprite.PassOver();
+                continue;
+            }
             long size = (long)(sprite.Size.X * sprite.Size.Y);
-            if (!Assets.IsAskedEarly(sprite) || size > LargestUpload || !sprite.MoveToTexture(context))
+            if (size > LargestUpload || !sprite.MoveToTexture(context))
                 continue;
             textures.Add(sprite);
             pixels += size;

@@ -14,7 +14,7 @@ public sealed class Sprite
     readonly Lock decoding = new();
     Vector2? size;
     SKImage? image;
-    bool isWanted;
+    bool isWanted, isPassedOver;
 
     internal Sprite(ContentFile? file) => this.file = file;
 
@@ -55,6 +55,10 @@ public sealed class Sprite
 
     internal void DecodeAhead()
     {
+        // Decoded while nobody had asked for it early, it was left without a texture then; one is worth making now.
+        if (isPassedOver)
+            SpriteDecoder.Offer(this);
+        isPassedOver = false;
         if (isWanted)
             return;
         isWanted = true;
@@ -91,12 +95,19 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Notes that the picture was decoded ahead but left without a texture, until it is asked for early again.</summary>
+    internal void PassOver()
+    {
+        lock (decoding)
+            isPassedOver = image is { IsTextureBacked: false };
+    }
+
     internal void Release()
     {
         lock (decoding)
         {
             image?.Dispose();
-            (image, isWanted) = (null, false);
+            (image, isWanted, isPassedOver) = (null, false, false);
         }
     }
 

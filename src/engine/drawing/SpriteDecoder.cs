@@ -20,6 +20,9 @@ static class SpriteDecoder
     /// <summary>From now on, or no longer, keeps every picture decoded ahead for <see cref="TakeDecoded"/>.</summary>
     public static void KeepDecoded(bool keep) => decoded = keep ? new() : null;
 
+    /// <summary>Hands a picture decoded earlier to <see cref="TakeDecoded"/> once more.</summary>
+    public static void Offer(Sprite sprite) => decoded?.Enqueue(sprite);
+
     /// <summary>A picture decoded ahead since the last call, whose pixels may have been released since.</summary>
     public static Sprite? TakeDecoded() => decoded is { } queue && queue.TryDequeue(out var sprite) ? sprite : null;
 
