@@ -52,17 +52,22 @@ public sealed partial class BattleSceneControl
     };
 
     /// <summary>
-    /// Asks for the pictures of a battle's first frame, its backdrop, its two figures, its cards and the screen's own, while the fade
-    /// before it darkens the screen, so that they are decoded on a spare core by the time the battle shows.
+    /// Asks for the pictures of a battle's first frame, its backdrop, its two figures, its cards, the fellows' portraits, the badges
+    /// of statuses and the screen's own, while the fade before it darkens the screen, so that they are decoded on a spare core and
+    /// copied into textures by the time the battle shows.
     /// </summary>
-    public static void AskForPictures(int enemyId, Map map)
+    public static void AskForPictures(int enemyId, GameData data)
     {
-        if (SceneryOf(enemyId, map) is var (_, backdrop))
+        if (SceneryOf(enemyId, data.CurrentMap) is var (_, backdrop))
             ResourceManager.LoadFromResource<Sprite>(ResourceType.BattleBG, backdrop);
         if (StaticData.enemyFileName.TryGetValue(enemyId, out string? file) && Assets.Record<EnemyInfo>($"Enemy/{file}") is { } enemy)
             Fighter.AskForFirstPose(enemy.monsterPrefab);
         Fighter.AskForFirstPose(CharacterControl.Folder);
         SingleBaseCard.AskForFaces();
+        FellowSkills_Battle.AskForPortraits(data);
+        BattleSceneUI.AskForPieces();
+        foreach (var status in Enum.GetValues<StatType>())
+            SpriteManager.Instance.GetStatImage(status);
         // The screen's boards, frames and badges are small, but together they would hold up its first frame.
         Assets.AskForSprites(UiFolder);
     }

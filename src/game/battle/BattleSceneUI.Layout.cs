@@ -119,6 +119,16 @@ public sealed partial class BattleSceneUI
 
     static Picture AccessoryIcon() => new Picture("Acc") { new ToolTipSetting() }.Sized(52, 52);
 
+    /// <summary>
+    /// Asks early for the theme's pieces that the screen shows from its first frame. The map asks for some of them too, for windows
+    /// that it may never open, so they may have been decoded there without ever being drawn.
+    /// </summary>
+    public static void AskForPieces()
+    {
+        foreach (string piece in (string[])["Lacquer", "LacquerInset", "Stroke", "Medallion", "Question", "Icon/背包", "Icon/系统"])
+            Theme.Sprite(piece);
+    }
+
     static Button IconButton(string name, string icon, float size) =>
         Theme.RoundButton(name, "Medallion", size).With(Theme.Icon(icon, size * 0.64f));
 

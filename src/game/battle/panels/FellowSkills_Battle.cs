@@ -10,10 +10,17 @@ public sealed partial class FellowSkills_Battle : Component
     List<FellowBtnStruct> fellowBtns = [];
     SharedInfoInBattle sharedInfoInBattle = null!;
 
+    /// <summary>Asks early for the portraits that the buttons of a battle will show.</summary>
+    public static void AskForPortraits(GameData data)
+    {
+        foreach (var fellow in Equipped(data).Take(ButtonCount))
+            SpriteManager.Instance.GetCharChatFig_DiamondShape(fellow.fellowID);
+    }
+
     public void Init(SharedInfoInBattle _shareinfo)
     {
         sharedInfoInBattle = _shareinfo;
-        var fellows = Data.fellowStates.Values.Where(fellow => fellow.isEquipped).ToList();
+        var fellows = Equipped(Data);
         fellowBtns = [.. Node.Children.Take(ButtonCount).Select(button => new FellowBtnStruct((Picture)button))];
         foreach (var (index, button) in fellowBtns.Index())
         {
@@ -31,6 +38,8 @@ public sealed partial class FellowSkills_Battle : Component
         firstTimeHint.Find<Button>("Close").Clicked += () => firstTimeHint.Visible = false;
         Data.FirstTimeFellowInBattle &= fellows.Count == 0;
     }
+
+    static List<FellowStateInfo> Equipped(GameData data) => [.. data.fellowStates.Values.Where(fellow => fellow.isEquipped)];
 
     public void SetInteractable(bool isTrue) => fellowBtns.ForEach(button => button.SetInteractable(isTrue));
 

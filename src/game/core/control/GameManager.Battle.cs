@@ -11,7 +11,7 @@ public sealed partial class GameManager
     public void StartBattle(int index, BattleFlow? node)
     {
         (previousBattleNode, EnemyIndex) = (node, index);
-        BattleSceneControl.AskForPictures(index, GameData.CurrentMap);
+        BattleSceneControl.AskForPictures(index, GameData);
         BlackScreenCtrl.Instance.ShowBlackScreen_NoText(BattleFadeSeconds, () => LoadScene(SceneName.Battle));
     }
 
