@@ -14,7 +14,7 @@ public sealed class GlScreen : IDisposable
     SKSurface? surface;
     Viewport size;
     readonly HashSet<Sprite> textures = [];
-    int drawnLoads;
+    int drawnLoads, purgedLoads;
     bool rehearsed;
 
     GlScreen(GRContext context) => this.context = context;
@@ -43,6 +43,8 @@ public sealed class GlScreen : IDisposable
         }
         if (!rehearsed && Stage.Scene != Stage.Game.Scenes[0])
             Rehearse();
+        if (purgedLoads != Stage.Loads)
+            LetGoOfReleasedTextures();
         if (cover is not null)
         {
             Painter.DrawCover(surface.Canvas, viewport, cover);
@@ -71,6 +73,18 @@ public sealed class GlScreen : IDisposable
             return;
         Particles.DrawEveryWay(offscreen.Canvas);
         context.Flush(submit: true, synchronous: true);
+    }
+
+    /// <summary>
+    /// A scene's load releases the pictures that the new scene does not show. The drawing cache would keep their textures, up to its
+    /// whole budget, to use again for another picture of the same size, which few pictures have; under software GL each would go on
+    /// holding a picture's worth of memory. They are let go in the first frame after the load, which draws only the cover or the
+    /// new scene, with the offscreen targets of the scene before, which the new one makes again if it needs them.
+    /// </summary>
+    void LetGoOfReleasedTextures()
+    {
+        purgedLoads = Stage.Loads;
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>
