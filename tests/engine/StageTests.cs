@@ -157,7 +157,7 @@ public class StageTests
     public void CompilingAheadRunsNothingAndLeavesNothingToCompileOnFirstUse()
     {
         // A framework query over a type of the tests' own has no code until something uses it. What the query over one struct
-        // compiles, as recorded, names what the same query over another will need.
+        // compiles, as recorded, names what the same query over another will need, the code that it shares with every class too.
         IReadOnlyList<string> recorded;
         using (var recorder = new CompileRecorder(new HashSet<Assembly>()))
         {
@@ -166,6 +166,7 @@ public class StageTests
             recorded = recorder.End();
         }
         Assert.Contains(recorded, name => name.StartsWith("System.Linq.Enumerable,", StringComparison.Ordinal) && name.Contains(nameof(Seen)));
+        Assert.Contains(recorded, name => name.Contains(nameof(Seen)) && name.Contains("System.Object, System.Private.CoreLib"));
         var named = recorded.Select(name => name.Replace($"+{nameof(Seen)},", $"+{nameof(Mark)},")).ToList();
         Assert.All(named, name => Assert.NotNull(MethodName.Find(name)));
 
@@ -184,7 +185,8 @@ public class StageTests
     {
         static readonly bool isSetUp = Mark(typeof(T));
 
-        public static int Double(int number) => new List<T>([T.Of(number)]).Select(weighed => weighed.Weight * (isSetUp ? 2 : 0)).Single();
+        public static int Double(int number) =>
+            new List<T>([T.Of(number)]).Select(weighed => (object)(weighed.Weight * (isSetUp ? 2 : 0))).Cast<int>().Single();
 
         static bool Mark(Type type)
         {

@@ -13,14 +13,16 @@ namespace Sanzhao.Engine;
 public static class MethodName
 {
     /// <returns>
-    /// None for a method that no other process could find again: one made at run time, one over pointers, or shared code over
-    /// classes, which has no one set of types.
+    /// None for a method that no other process could find again: one made at run time or one over pointers. Code shared by every
+    /// class is named over one class that fits, whose code it is; it is none where no plain class fits.
     /// </returns>
     public static string? Of(MethodBase method)
     {
         if (method.DeclaringType is not { } owner || TypeName(owner) is not { } ownerName)
             return null;
-        string?[] arguments = method.IsGenericMethod ? [.. method.GetGenericArguments().Select(TypeName)] : [];
+        string?[] arguments = method is MethodInfo { IsGenericMethod: true } generic
+            ? [.. Arguments(generic.GetGenericArguments(), generic.GetGenericMethodDefinition().GetGenericArguments())]
+            : [];
         if (arguments.Contains(null))
             return null;
         return string.Join('\t', [ownerName, method.Name, .. arguments, Parameters(method)]);
@@ -30,9 +32,9 @@ public static class MethodName
     public static MethodBase? Find(string name)
     {
         var fields = name.Split('\t');
-        if (fields.Length < 3 || Type.GetType(fields[0], throwOnError: false) is not { } owner)
+        if (fields.Length < 3 || TypeOf(fields[0]) is not { } owner)
             return null;
-        var arguments = fields[2..^1].Select(argument => Type.GetType(argument, throwOnError: false)).ToArray();
+        var arguments = fields[2..^1].Select(TypeOf).ToArray();
         if (arguments.Contains(null))
             return null;
         var method = owner.GetMethods(Precompiler.Declared).Concat<MethodBase>(owner.GetConstructors(Precompiler.Declared)).FirstOrDefault(
@@ -52,17 +54,51 @@ public static class MethodName
     static string Parameters(MethodBase method) =>
         $"({string.Join(',', method.Module.ResolveMethod(method.MetadataToken)!.GetParameters().Select(parameter => parameter.ParameterType))})";
 
+    /// <summary>None where the class no longer exists, or its types no longer fit it.</summary>
+    static Type? TypeOf(string name)
+    {
+        try
+        {
+            return Type.GetType(name, throwOnError: false);
+        }
+        catch (Exception unfit) when (unfit is ArgumentException or TypeLoadException)
+        {
+            return null;
+        }
+    }
+
     static string? TypeName(Type type) => Plain(type) is { } plain ? $"{plain}, {type.Assembly.GetName().Name}" : null;
 
     static string? Plain(Type type)
     {
-        if (type.IsPointer || type.IsByRef || type.ContainsGenericParameters || type.FullName is null || type.FullName.Contains("System.__Canon"))
+        if (type.IsPointer || type.IsByRef || type.ContainsGenericParameters || type.FullName is null || type == Shared)
             return null;
         if (type.IsArray)
             return Plain(type.GetElementType()!) is { } element ? $"{element}[{new string(',', type.GetArrayRank() - 1)}]" : null;
         if (!type.IsConstructedGenericType)
             return type.FullName;
-        var arguments = type.GetGenericArguments().Select(TypeName).ToArray();
-        return arguments.Contains(null) ? null : $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', arguments.Select(argument => $"[{argument}]"))}]";
+        var definition = type.GetGenericTypeDefinition();
+        var arguments = Arguments(type.GetGenericArguments(), definition.GetGenericArguments());
+        return arguments.Contains(null) ? null : $"{definition.FullName}[{string.Join(',', arguments.Select(argument => $"[{argument}]"))}]";
+    }
+
+    static string?[] Arguments(Type[] arguments, Type[] parameters) =>
+        [.. arguments.Zip(parameters, (argument, parameter) => argument == Shared ? StandIn(parameter) : TypeName(argument))];
+
+    /// <summary>The runtime's placeholder in code that every class shares.</summary>
+    static readonly Type Shared = typeof(object).Assembly.GetType("System.__Canon")!;
+
+    /// <summary>A class that the parameter takes, whose code is the shared code: any class where it asks for none in particular.</summary>
+    static string? StandIn(Type parameter)
+    {
+        bool needsMaking = parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint);
+        var fits = parameter.GetGenericParameterConstraints() switch
+        {
+            [] => typeof(object),
+            [{ IsClass: true, ContainsGenericParameters: false } baseClass] when !needsMaking
+                || (!baseClass.IsAbstract && baseClass.GetConstructor(Type.EmptyTypes) is not null) => baseClass,
+            _ => null,
+        };
+        return fits is null ? null : TypeName(fits);
     }
 }
