@@ -42,7 +42,7 @@ public sealed class GlScreen : IDisposable
             (surface, size) = (SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), viewport);
         }
         if (!rehearsed && Stage.Scene != Stage.Game.Scenes[0])
-            Rehearse();
+            Rehearse(viewport);
         if (purgedLoads != Stage.Loads)
             LetGoOfReleasedTextures();
         if (cover is not null)
@@ -60,18 +60,18 @@ public sealed class GlScreen : IDisposable
     }
 
     /// <summary>
-    /// Software GL takes up to a tenth of a second to compile a new way of drawing, which the first blood of the first battle would
-    /// wait for. The particles' ways are compiled once, offscreen, in the first frame after the title, which a game always opens
+    /// Software GL takes up to a tenth of a second to compile a new way of drawing, which the first cut, blood and blink of the first
+    /// battle would wait for. Every way is compiled once, offscreen, in the first frame after the title, which a game always opens
     /// behind a black screen.
     /// </summary>
-    void Rehearse()
+    void Rehearse(Viewport viewport)
     {
         rehearsed = true;
-        var info = new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Rehearsal.Side * 2, Rehearsal.Side * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var offscreen = SKSurface.Create(context, true, info, 0, GRSurfaceOrigin.BottomLeft);
         if (offscreen is null)
             return;
-        Particles.DrawEveryWay(offscreen.Canvas);
+        Rehearsal.DrawEveryWay(offscreen.Canvas, viewport.Scale);
         context.Flush(submit: true, synchronous: true);
     }
 

@@ -29,6 +29,9 @@ public sealed class ContentSet
 
     internal ContentFile? Find(string path) => files.GetValueOrDefault(path);
 
+    internal IEnumerable<ContentFile> WithExtension(string extension) =>
+        files.Values.Where(file => file.Path.EndsWith(extension, StringComparison.Ordinal));
+
     internal IEnumerable<ContentFile> Under(string folder)
     {
         string prefix = folder.TrimEnd('/') + '/';
