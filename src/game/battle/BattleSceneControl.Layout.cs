@@ -53,8 +53,8 @@ public sealed partial class BattleSceneControl
 
     /// <summary>
     /// Asks for the pictures of a battle's first frame, its backdrop, its two figures, its cards, the fellows' portraits, the badges
-    /// of statuses and the screen's own, while the fade before it darkens the screen, so that they are decoded on a spare core and
-    /// copied into textures by the time the battle shows.
+    /// of statuses and the screen's own, and those of the duels' cuts and blood, while the fade before it darkens the screen, so that
+    /// they are decoded on a spare core and copied into textures by the time the battle shows.
     /// </summary>
     public static void AskForPictures(int enemyId, GameData data)
     {
@@ -70,6 +70,8 @@ public sealed partial class BattleSceneControl
             SpriteManager.Instance.GetStatImage(status);
         // The screen's boards, frames and badges are small, but together they would hold up its first frame.
         Assets.AskForSprites(UiFolder);
+        // The first cut of the duels would decode its stroke in its own frame.
+        Assets.AskForSprites(EffectTemplates.Folder);
     }
 
     void DressScene()

@@ -63,7 +63,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void TheFadeBeforeABattleDecodesItsBackdropFiguresAndScreen()
+    public void TheFadeBeforeABattleDecodesItsBackdropFiguresScreenAndEffects()
     {
         using var host = new HeadlessHost(Game.Definition, QuietWorld.Content, equip: plain => plain with { HasScreen = true });
         var player = new Player(host);
@@ -74,6 +74,7 @@ public class ServiceTests
             Assets.Sprites("BattleBG").Single(sprite => sprite.Name == "姑苏战斗背景"),
             .. ((string[])["Hero", "Enemy7_血猿"]).Select(figure => Assets.Sprites($"Fighter/{figure}").Single(sprite => sprite.Name == "idle")),
             .. Assets.Sprites("Battle"),
+            .. Assets.Sprites("Vfx"),
         ];
 
         GameManager.Instance.StartBattle(7, null);

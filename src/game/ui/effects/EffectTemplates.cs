@@ -3,14 +3,16 @@ namespace Sanzhao.UI;
 /// <summary>What the blade, blood and forge effects look like.</summary>
 static class EffectTemplates
 {
+    /// <summary>Where the effects' pictures lie.</summary>
+    public const string Folder = "Vfx";
     const float SlashTime = 0.3f;
 
-    static ParticleStyle Sparks => new(Assets.Sprite("Vfx/Spark")) { Glows = true, Growth = 0.3f, Drag = 2.5f };
+    static ParticleStyle Sparks => new(Assets.Sprite($"{Folder}/Spark")) { Glows = true, Growth = 0.3f, Drag = 2.5f };
 
     [Template("Prefab/VFX/Blade")]
     public static Node Blade()
     {
-        var slash = new Picture("Slash", "Vfx/Slash") { Rotation = 62 }.Tinted(Theme.Ink).Sized(560, 280);
+        var slash = new Picture("Slash", $"{Folder}/Slash") { Rotation = 62 }.Tinted(Theme.Ink).Sized(560, 280);
         var sweep = new Clip(SlashTime, time =>
         {
             float progress = time / SlashTime;
@@ -28,7 +30,7 @@ static class EffectTemplates
     [Template("Prefab/VFX/Blood")]
     public static Node Blood()
     {
-        var drops = new ParticleStyle(Assets.Sprite("Vfx/Drop"))
+        var drops = new ParticleStyle(Assets.Sprite($"{Folder}/Drop"))
         {
             Burst = 30,
             Life = (0.35f, 0.7f),
