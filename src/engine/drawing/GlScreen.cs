@@ -8,7 +8,7 @@ public sealed class GlScreen : IDisposable
     public const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 96 << 20;
-    const long UploadedPixelsPerFrame = 1 << 20, LargestUpload = 1920 * 1080;
+    const long UploadedPixelsPerFrame = 1 << 19, LargestUpload = 1920 * 1080;
 
     readonly GRContext context;
     SKSurface? surface;
@@ -91,7 +91,8 @@ public sealed class GlScreen : IDisposable
     /// Software GL takes a few milliseconds to copy a picture into a texture, in the frame that first draws it, which for the many
     /// pictures of a scene's first frame adds up to tens of milliseconds. Pictures asked for early, such as those of the scene that a
     /// fade leads to, are copied into textures instead as they are decoded, a few in each frame, so that their textures are there when
-    /// that scene shows; their decoded pixels are then let go. They get their smaller sizes too, which a picture drawn at under half
+    /// that scene shows; their decoded pixels are then let go. Half a million pixels a frame still copies a battle's pictures within
+    /// the first half of its fade, and keeps the fade's frames as short as the battle's own. They get their smaller sizes too, which a picture drawn at under half
     /// its size needs: made later, from a texture without them, those cost far more than the copy. A picture as large as a backdrop
     /// takes a frame of its own, which during a fade draws little else; only a larger one is left to its first frame.
     /// </summary>
