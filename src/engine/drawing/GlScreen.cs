@@ -92,9 +92,10 @@ public sealed class GlScreen : IDisposable
     /// pictures of a scene's first frame adds up to tens of milliseconds. Pictures asked for early, such as those of the scene that a
     /// fade leads to, are copied into textures instead as they are decoded, a few in each frame, so that their textures are there when
     /// that scene shows; their decoded pixels are then let go. Half a million pixels a frame still copies a battle's pictures within
-    /// the first half of its fade, and keeps the fade's frames as short as the battle's own. They get their smaller sizes too, which a picture drawn at under half
-    /// its size needs: made later, from a texture without them, those cost far more than the copy. A picture as large as a backdrop
-    /// takes a frame of its own, which during a fade draws little else; only a larger one is left to its first frame.
+    /// the first half of its fade, and keeps the fade's frames as short as the battle's own. They get their smaller sizes too, which
+    /// a picture drawn at under half its size needs: made later, from a texture without them, those cost far more than the copy. A
+    /// picture as large as a backdrop takes a frame of its own, which during a fade draws little else; only a larger one is left to its
+    /// first frame.
     /// </summary>
     void Upload()
     {

@@ -5,17 +5,19 @@ namespace Sanzhao.Engine;
 /// <summary>
 /// Draws a graphic of each kind in each of the ways that the stage draws graphics: boxes plain, crisp, rounded, rounded into a pill
 /// and outlined, and pictures whole, sliced, much reduced, with every material of the content, and tinted, upright or, as a blade's
-/// stroke, turned and partly filled; boxes and pictures over the whole stage too, as veils, backdrops and flashes are; boxes and
-/// those over the whole stage see-through as well, as fades draw them, since a see-through colour is blended in a way of its own. Each way is a program that software GL compiles when it is
-/// first drawn, for several milliseconds and up to a tenth of a second, which the first frame that needs it would wait for, such as
-/// the first cut of the first battle. Every program that is compiled holds some memory for good, so a way is rehearsed only where
-/// the game draws it.
+/// stroke, turned and partly filled; boxes and pictures over the whole stage too, as veils, backdrops and flashes are; and boxes and
+/// those over the whole stage see-through as well, as fades draw them, since a see-through colour is blended in a way of its own.
+/// Each way is a program that software GL compiles when it is first drawn, for several milliseconds and up to a tenth of a second,
+/// which the first frame that needs it would wait for, such as the first cut of the first battle. Every program that is compiled
+/// holds some memory for good, so a way is rehearsed only where the game draws it.
 /// </summary>
 static class Rehearsal
 {
     public const int Side = 64;
 
-    /// <param name="scale">The stage's on the window: a way differs with it, for one as a picture drawn at its own size needs no smoothing.</param>
+    /// <param name="scale">
+    /// The stage's on the window: a way differs with it, for one as a picture drawn at its own size needs no smoothing.
+    /// </param>
     public static void DrawEveryWay(SKCanvas canvas, float scale)
     {
         canvas.Scale(scale);
@@ -26,6 +28,7 @@ static class Rehearsal
             new Box("Plain", Color.White),
             new Box("Crisp", Color.White) { Crisp = true },
             new Box("Rounded", Color.White) { CornerRadius = Side / 4 },
+            // The size of a label's pill at the stage's scale decides its way, not only its shape.
             new Box("Pill", Color.White) { CornerRadius = 15, Size = new Vector2(134, 30) },
             new Box("Outlined", Color.White) { CornerRadius = Side / 4, Outline = 1.5f },
             new Picture("Sliced", sprite) { Slices = new Edges(Side / 4, Side / 4, Side / 4, Side / 4) },
