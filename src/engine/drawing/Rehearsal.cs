@@ -38,8 +38,8 @@ static class Rehearsal
             new Picture("Backdrop", sprite) { Size = Stage.CanvasSize },
             new Picture("Flash", sprite) { Size = Stage.CanvasSize }.Tinted(Color.Red),
         };
-        foreach (var shader in Stage.Host.Content.WithExtension(".sksl"))
-            upright.Add(new Picture(shader.Name, sprite) { Material = new Material(shader.Path[..^".sksl".Length]) });
+        foreach (var shader in Stage.Host.Content.WithExtension(Material.Extension))
+            upright.Add(new Picture(shader.Name, sprite) { Material = new Material(shader.Path[..^Material.Extension.Length]) });
         Graphic[] turned = [new Picture("Whole", sprite), new Picture("Tinted", sprite).Tinted(Color.Red)];
 
         foreach (var graphic in upright)

@@ -9,9 +9,12 @@ namespace Sanzhao.Engine;
 /// <param name="path">A resource path, such as "Shaders/Dissolve".</param>
 public sealed class Material(string path)
 {
+    /// <summary>The ending of a shader's file in the content.</summary>
+    internal const string Extension = ".sksl";
+
     static readonly Dictionary<ContentFile, SKRuntimeEffect?> compiled = [];
 
-    readonly ContentFile? source = Assets.Locate(path, ".sksl");
+    readonly ContentFile? source = Assets.Locate(path, Extension);
     readonly Dictionary<string, float> values = [];
 
     /// <summary>A parameter that was never set is 0.</summary>
