@@ -179,6 +179,21 @@ public class StageTests
         Assert.Equal((42, before), (doubled, after));
     }
 
+    [Fact]
+    public void TheStartsWorkOnSpareCoresRunsAtTheStagesPriority()
+    {
+        // A thread that the system starves could hold a method or a lock that the stage's thread waits for.
+        using var gate = new ManualResetEventSlim();
+        var held = new Thread(gate.Wait);
+        held.Start();
+        var compiling = Precompiler.Start([], after: [held]);
+        var giving = FreedMemory.GiveBackAfter(compiling);
+        Assert.All(new[] { compiling, giving }.OfType<Thread>(), thread => Assert.Equal(ThreadPriority.Normal, thread.Priority));
+        gate.Set();
+        compiling.Join();
+        giving?.Join();
+    }
+
     static readonly ConcurrentBag<Type> setUp = [];
 
     static class Queried<T> where T : IWeighed<T>

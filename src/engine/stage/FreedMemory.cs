@@ -6,14 +6,18 @@ namespace Sanzhao.Engine;
 /// The C library of Linux keeps the memory that a thread frees in a pool of that thread's own for it to use again, and the start's
 /// work on spare cores, compiling and reading tables, frees many megabytes that the game never asks for again.
 /// </summary>
-static class FreedMemory
+public static class FreedMemory
 {
     /// <summary>Hands what the pools hold free back to the system once the work has ended, on a thread of its own.</summary>
-    public static void GiveBackAfter(Thread work)
+    /// <returns>
+    /// That thread, or none off Linux. It runs at the stage's priority, as the compiling that it waits for does,
+    /// since trimming takes the C library's locks that the stage's thread may need.
+    /// </returns>
+    public static Thread? GiveBackAfter(Thread work)
     {
         if (!OperatingSystem.IsLinux())
-            return;
-        new Thread(() =>
+            return null;
+        var giving = new Thread(() =>
         {
             work.Join();
             try
@@ -25,7 +29,9 @@ static class FreedMemory
                 // Another C library keeps what it keeps.
             }
         })
-        { IsBackground = true, Name = nameof(FreedMemory), Priority = ThreadPriority.Lowest }.Start();
+        { IsBackground = true, Name = nameof(FreedMemory) };
+        giving.Start();
+        return giving;
     }
 
     [DllImport("libc")]

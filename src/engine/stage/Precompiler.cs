@@ -27,7 +27,10 @@ public static class Precompiler
     /// Whether to give each method an entry point first. One that implements an interface may have none yet, and then nothing is
     /// compiled for it until its first call. Making entry points takes locks that a start running beside it waits for.
     /// </param>
-    /// <returns>A thread that ends when every assembly asked for has been compiled.</returns>
+    /// <returns>
+    /// A thread that ends when every assembly asked for has been compiled. It runs at the stage's own priority: the stage may wait
+    /// for a method that it is compiling, or for a lock that it holds, and a system that starves a lower thread would stall it.
+    /// </returns>
     public static Thread Start(IReadOnlyList<Assembly> assemblies, IReadOnlyList<Thread> after, IEnumerable<string>? named = null,
         bool entryPoints = true)
     {
@@ -47,7 +50,7 @@ public static class Precompiler
                 foreach (var thread in earlier)
                     thread.Join();
             })
-            { IsBackground = true, Name = nameof(Precompiler), Priority = ThreadPriority.Lowest };
+            { IsBackground = true, Name = nameof(Precompiler) };
             Array.ForEach(due, assembly => compilers[assembly] = compiling);
             compiling.Start();
             return compiling;
