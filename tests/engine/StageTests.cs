@@ -168,7 +168,7 @@ public class StageTests
         Assert.Contains(recorded, name => name.StartsWith("System.Linq.Enumerable,", StringComparison.Ordinal) && name.Contains(nameof(Seen)));
         Assert.Contains(recorded, name => name.Contains(nameof(Seen)) && name.Contains("System.Object, System.Private.CoreLib"));
         var named = recorded.Select(name => name.Replace($"+{nameof(Seen)},", $"+{nameof(Mark)},")).ToList();
-        Assert.All(named, name => Assert.NotNull(MethodName.Find(name)));
+        Assert.All(named, name => Assert.NotEmpty(MethodName.Find(name)));
 
         Precompiler.Start([typeof(StageTests).Assembly], after: [], named).Join();
         Assert.DoesNotContain(typeof(Mark), setUp);

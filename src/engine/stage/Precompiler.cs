@@ -22,7 +22,7 @@ public static class Precompiler
     static readonly Dictionary<Assembly, Thread> compilers = [];
 
     /// <param name="after">The start's own threads, which come first.</param>
-    /// <param name="named">Methods by <see cref="MethodName"/>, compiled after the assemblies; those no longer found are left.</param>
+    /// <param name="named">Methods by <see cref="MethodName"/>, compiled after the assemblies; lines that find none are passed over.</param>
     /// <param name="entryPoints">
     /// Whether to give each method an entry point first. One that implements an interface may have none yet, and then nothing is
     /// compiled for it until its first call. Making entry points takes locks that a start running beside it waits for.
@@ -44,9 +44,8 @@ public static class Precompiler
                     thread.Join();
                 foreach (var method in due.SelectMany(MethodsOf))
                     Compile(method, entryPoints);
-                foreach (var name in named ?? [])
-                    if (MethodName.Find(name) is { } method)
-                        Compile(method, entryPoints);
+                foreach (var method in (named ?? []).SelectMany(MethodName.Find))
+                    Compile(method, entryPoints);
                 foreach (var thread in earlier)
                     thread.Join();
             })

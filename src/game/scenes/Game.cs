@@ -18,7 +18,8 @@ public static class Game
     [
         "# The methods that the first battle of a process compiles, each region's and the boss's, once the engine is compiled: the",
         "# game's own, collections and queries over its types and numbers, and the drawing library's methods.",
-        "# Made by `playtest bench --record`, which plays those battles in a window; make it again when the battles' code changes.",
+        "# Made by `playtest bench --record`, which plays those battles in windows. A line whose method is gone costs only its compiling",
+        "# in a first battle; `playtest bench --window` counts them, and when the battles' code has changed much, make the list again.",
     ];
 
     const string CompiledAheadResource = "CompiledAhead";

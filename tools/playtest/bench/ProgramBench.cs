@@ -15,6 +15,7 @@ static class ProgramBench
 
     public static void Run()
     {
+        NeedsDisplay("--window");
         // Taken in turns, so that whatever else the computer is doing weighs on both alike.
         Timings game = new(), empty = new();
         for (int time = 0; time < Starts; time++)
@@ -26,6 +27,9 @@ static class ProgramBench
             $"start: {game.Median:0} ms, {game.Median / empty.Median:0.00} times an empty window's {empty.Median:0} ms; "
             + $"slowest {game.Percentile(100):0} and {empty.Percentile(100):0} ms");
         Console.WriteLine(Ask(Child.StillMap, new Timings()));
+        // A line that no longer finds its method is left to be compiled in the first battle, whose frames show what it costs.
+        var listed = Game.Definition.CompiledAhead.ToList();
+        Console.WriteLine($"compiled ahead: {listed.Count} methods listed, {listed.Count(name => MethodName.Find(name).Count == 0)} of them no longer found");
         foreach (var (map, enemy) in Scenery.Battles)
             Console.WriteLine(Ask(Child.FirstBattle, new Timings(), $"{map}", $"{enemy}"));
     }
@@ -36,6 +40,7 @@ static class ProgramBench
     /// </summary>
     public static void Record(string list)
     {
+        NeedsDisplay("--record");
         var names = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var (map, enemy) in Scenery.Battles)
             names.UnionWith(AskAll(Child.FirstBattleCompiles, $"{map}", $"{enemy}"));
@@ -68,6 +73,14 @@ static class ProgramBench
         }
     }
 
+    /// <summary>Every child opens a window, which a computer without a display refuses.</summary>
+    static void NeedsDisplay(string option)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new PlayException($"bench {option} plays in windows and needs a display: run it under a virtual one, as xvfb-run -a does.");
+    }
+
     static string Ask(Child child, Timings timings, params string[] args)
     {
         using var process = ChildProcess(child, args);
@@ -80,18 +93,35 @@ static class ProgramBench
     /// <summary>Every line of a child's answer, which ends when the child does.</summary>
     static List<string> AskAll(Child child, params string[] args)
     {
-        using var process = ChildProcess(child, args);
+        using var process = ChildProcess(child, args, hearsFailure: true);
         if (!process.Start())
             throw new PlayException("The window did not open.");
         var lines = new List<string>();
+        var failure = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } line)
             lines.Add(line);
         process.WaitForExit();
-        return process.ExitCode == 0 ? lines : throw new PlayException($"The battle in {string.Join(' ', args)} ended with {process.ExitCode}.");
+        string? reason = failure.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+        return process.ExitCode == 0 ? lines
+            : throw new PlayException($"The battle in {string.Join(' ', args)} ended with {process.ExitCode}{(reason is null ? "." : $": {reason}")}");
     }
 
-    static Process ChildProcess(Child child, string[] args) =>
-        new() { StartInfo = new(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args]) { RedirectStandardOutput = true } };
+    /// <param name="hearsFailure">Whether the child's errors come back to the parent, in place of being written as they come.</param>
+    static Process ChildProcess(Child child, string[] args, bool hearsFailure = false)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", ChildArgument, $"{child}", .. args])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = hearsFailure,
+        };
+        // Once the runtime has compiled a method again with the methods that it calls folded in, those are no longer compiled on
+        // their own, and when that happens depends on the timing of each run. Held at its first tier, the runtime compiles every
+        // method that a battle calls, as a first battle may, and the same in every run. The runtime reads the number of
+        // milliseconds as hexadecimal: this is some four hours.
+        if (child == Child.FirstBattleCompiles)
+            start.Environment["DOTNET_TC_CallCountingDelayMs"] = "1000000";
+        return new() { StartInfo = start };
+    }
 
     static void Play(GameDefinition game, Func<IEnumerable<string?>> watch, TempFolder folder)
     {
