@@ -12,6 +12,9 @@ public sealed class Material(string path)
     /// <summary>The ending of a shader's file in the content.</summary>
     internal const string Extension = ".sksl";
 
+    /// <summary>The child through which a shader reads the picture that it draws.</summary>
+    const string Image = "image";
+
     static readonly Dictionary<ContentFile, SKRuntimeEffect?> compiled = [];
 
     readonly ContentFile? source = Assets.Locate(path, Extension);
@@ -44,19 +47,35 @@ public sealed class Material(string path)
             else
                 uniforms[name] = this[name];
         }
-        return effect.ToShader(uniforms, new SKRuntimeEffectChildren(effect) { ["image"] = image });
+        return effect.ToShader(uniforms, new SKRuntimeEffectChildren(effect) { [Image] = image });
     }
 
-    SKRuntimeEffect? Compile()
+    /// <summary>
+    /// Compiles every shader of the content, as the first picture drawn with it would, so that one that cannot draw a picture is
+    /// logged now, naming its file, and not only when a player first meets it.
+    /// </summary>
+    public static void CompileAll()
     {
-        if (source is null)
-            return null;
-        if (!compiled.TryGetValue(source, out var effect))
+        foreach (var shader in Stage.Host.Content.WithExtension(Extension))
+            Compile(shader);
+    }
+
+    SKRuntimeEffect? Compile() => source is null ? null : Compile(source);
+
+    /// <summary>None, logged once, for a shader that does not compile or has no picture to draw; its pictures are drawn plain.</summary>
+    static SKRuntimeEffect? Compile(ContentFile source)
+    {
+        if (compiled.TryGetValue(source, out var effect))
+            return effect;
+        effect = SKRuntimeEffect.CreateShader(source.ReadText(), out string errors);
+        if (effect is not null && !effect.Children.Contains(Image))
         {
-            compiled[source] = effect = SKRuntimeEffect.CreateShader(source.ReadText(), out string errors);
-            if (effect is null)
-                Log.Error($"{source.Path}: {errors}");
+            effect.Dispose();
+            (effect, errors) = (null, $"it declares no uniform shader {Image}, which is the picture that it draws");
         }
+        compiled[source] = effect;
+        if (effect is null)
+            Log.Error($"{source.Path}: {errors}");
         return effect;
     }
 }

@@ -24,6 +24,7 @@ public static class DataChecks
         DuplicatedReceipeCheck.CheckDuplicated();
         MissingDiamondHPCheck.CheckMissingHp();
         EnemyHealthCheck.CheckThresholds();
+        Material.CompileAll();
         Data.mainPlotProgress = new FlowProgress(StaticData.StartingFlow[1], 0, 0);
         Data.ResetSeedInNewChapt();
         Loot1000TimesTest.Loot();
