@@ -51,15 +51,19 @@ static class Rehearsal
             foreach (var (rotation, fill) in (ReadOnlySpan<(float, float)>)[(0, 1), (30, 1), (30, 0.5f)])
                 Draw(graphic, alpha: 1, rotation, fill);
         }
-        Particles.DrawEveryWay(canvas);
+        Log.Guard(Particles.DrawEveryWay, canvas);
         sprite.Release();
 
+        // A way that fails, as a material does whose shader has a uniform that it cannot set, is logged as a fault in drawing the
+        // stage is, and costs only itself: the ways after it are still compiled, and the window goes on.
         void Draw(Graphic graphic, float alpha, float rotation, float fill)
         {
             if (graphic.Size == Vector2.Zero)
                 graphic.Size = new Vector2(Side);
             (graphic.Opacity, graphic.Rotation, graphic.FillAmount) = (alpha, rotation, fill);
-            graphic.Draw(painter);
+            int level = canvas.Save();
+            Log.Guard(graphic.Draw, painter);
+            canvas.RestoreToCount(level);
         }
     }
 
