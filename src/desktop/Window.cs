@@ -45,7 +45,7 @@ sealed unsafe class Window : IDisposable
     /// <returns>False if only the cover under which a scene loaded was drawn, and the stage is still to be drawn.</returns>
     public bool Draw()
     {
-        var cover = Stage.LoadedUnderCover is { } loaded && loaded.HidesStageAt(Viewport) ? loaded : null;
+        var cover = Stage.CoverToDrawAt(Viewport);
         if (gl is null)
         {
             DrawRaster(cover);

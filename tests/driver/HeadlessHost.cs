@@ -66,9 +66,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Lets real seconds pass, which are game seconds unless the game has changed its time scale.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
+    /// <summary>What a window of this size shows in this frame, which in the frame of a load under a cover is that cover.</summary>
     public Screenshot Capture(int width = 1920, int height = 1080)
     {
-        using var frame = new RasterFrame(new Viewport(width, height));
+        var viewport = new Viewport(width, height);
+        using var frame = new RasterFrame(viewport, Stage.CoverToDrawAt(viewport));
         return frame.Capture();
     }
 

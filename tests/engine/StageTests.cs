@@ -32,13 +32,14 @@ public class StageTests
     }
 
     [Theory]
-    [InlineData(1920, 1080, 0, 1, false, true)]
-    [InlineData(1000, 700, 0, 1, false, false)]
-    [InlineData(1000, 700, -20, 1, false, true)]
-    [InlineData(1920, 1080, 0, 0.98f, false, false)]
-    [InlineData(1920, 1080, 0, 1, true, false)]
+    [InlineData(1920, 1080, 0, 1, false, false, true)]
+    [InlineData(1000, 700, 0, 1, false, false, false)]
+    [InlineData(1000, 700, -20, 1, false, false, true)]
+    [InlineData(1920, 1080, 0, 0.98f, false, false, false)]
+    [InlineData(1920, 1080, 0, 1, true, false, false)]
+    [InlineData(1000, 700, -20, 1, false, true, true)]
     public void AScreenMayDrawOnlyTheOpaqueCoverUnderWhichASceneLoaded(
-        int width, int height, float overscan, float opacity, bool isWrittenOn, bool drawsCover)
+        int width, int height, float overscan, float opacity, bool isWrittenOn, bool hasReadout, bool drawsCover)
     {
         Node[] Covered() =>
         [
@@ -49,15 +50,21 @@ public class StageTests
         using var host = new HeadlessHost(
             TestStage.Define(new Scene("First", 0, Covered), new Scene("Second", 1, () => [new Box("Next", Color.White).Fill()])),
             equip: plain => plain with { HasScreen = true });
+        if (hasReadout)
+        {
+            // Over the cover, as a frame rate is, and found beneath it by nothing.
+            var readout = Stage.Root.Adopt(new Label("Readout", "60.00", size: 40).At(Anchor.Bottom, 30, -4));
+            readout.KeepAcrossScenes();
+            readout.LieOverCovers();
+        }
         using var before = host.Capture(width, height);
 
         Stage.LoadScene("Second");
         host.Step();
-        Assert.Equal(drawsCover, Stage.LoadedUnderCover?.HidesStageAt(new Viewport(width, height)) ?? false);
+        Assert.Equal(drawsCover, Stage.CoverToDrawAt(new Viewport(width, height)) is not null);
         if (drawsCover)
         {
-            using var cover = new RasterFrame(new Viewport(width, height), Stage.LoadedUnderCover);
-            using var drawn = cover.Capture();
+            using var drawn = host.Capture(width, height);
             Assert.Equal(before.ToPng(), drawn.ToPng());
         }
 

@@ -15,8 +15,9 @@ public sealed record Cover
     internal bool Smooth { get; }
 
     /// <summary>
-    /// True if drawing only the cover gives the very picture that drawing the stage would. A smooth cover's edge that falls inside a
-    /// pixel lets what lies beneath it show there, unless it reaches past the canvas, whose edge cuts pixels whole.
+    /// True if drawing the cover, and what lies over covers, gives the very picture that drawing the stage would. A smooth cover's
+    /// edge that falls inside a pixel lets what lies beneath it show there, unless it reaches past the canvas, whose edge cuts pixels
+    /// whole.
     /// </summary>
     public bool HidesStageAt(Viewport viewport)
     {

@@ -15,11 +15,13 @@ sealed class Painter(SKCanvas canvas)
 
     static readonly SKRect CanvasArea = new(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
 
-    // Only a pass that draws nowhere looks for a cover, since every graphic costs it two questions to the canvas.
-    bool findsCover;
     Cover? cover;
 
     public SKCanvas Canvas => canvas;
+
+    /// <summary>Only a pass that draws nowhere looks for a cover, since every graphic costs it two questions to the canvas.</summary>
+    public bool FindsCover { get; private init; }
+
     public float Alpha { get; set; } = 1;
     public Shade Shade { get; set; }
 
@@ -43,12 +45,15 @@ sealed class Painter(SKCanvas canvas)
     {
         using var nowhere = new SKNoDrawCanvas((int)CanvasArea.Width, (int)CanvasArea.Height);
         nowhere.ClipRect(CanvasArea);
-        var painter = new Painter(nowhere) { findsCover = true };
+        var painter = new Painter(nowhere) { FindsCover = true };
         Log.Guard(Stage.Root.Draw, painter);
         return painter.cover;
     }
 
-    /// <summary>Draws the stage as <see cref="DrawStage"/> would while it shows only the cover, which costs next to nothing.</summary>
+    /// <summary>
+    /// Draws the stage as <see cref="DrawStage"/> would while it shows only the cover and what lies over covers, which costs next to
+    /// nothing.
+    /// </summary>
     internal static void DrawCover(SKCanvas canvas, Viewport viewport, Cover cover)
     {
         canvas.Clear(SKColors.Black);
@@ -59,13 +64,16 @@ sealed class Painter(SKCanvas canvas)
         paint.Reset();
         (paint.Color, paint.IsAntialias) = (cover.Color.ToSkia(), cover.Smooth);
         canvas.DrawRect(cover.Area, paint);
+        var over = new Painter(canvas);
+        foreach (var node in Stage.Root.Children.Where(static node => node.LiesOverCovers))
+            Log.Guard(node.Draw, over);
         canvas.RestoreToCount(level);
     }
 
     /// <summary>Notes a graphic as it is painted: it hides all that came before only if it is plain, opaque and over the whole canvas.</summary>
     internal void Painted(SKRect area, Color color, bool isPlain, bool smooth)
     {
-        if (!findsCover || color.A * Alpha <= 0)
+        if (!FindsCover || color.A * Alpha <= 0)
             return;
         var (matrix, clip) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         var placed = matrix.MapRect(area);

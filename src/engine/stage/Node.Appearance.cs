@@ -33,7 +33,7 @@ public partial class Node
 
     internal void Draw(Painter painter)
     {
-        if (!Visible || Alpha <= 0)
+        if (!Visible || Alpha <= 0 || (LiesOverCovers && painter.FindsCover))
             return;
         var (outerAlpha, outerShade) = (painter.Alpha, painter.Shade);
         painter.Alpha *= Math.Min(1, Alpha);

@@ -52,6 +52,7 @@ public partial class Node(string name = "") : IEnumerable
     }
 
     internal bool SurvivesLoads { get; private set; }
+    internal bool LiesOverCovers { get; private set; }
     internal List<Component> OwnComponents => components;
 
     /// <summary>Appends a child, taking it from its present parent. It keeps its own placement values.</summary>
@@ -130,6 +131,12 @@ public partial class Node(string name = "") : IEnumerable
 
     /// <summary>Keeps this top-level node, and all below it, when another scene is loaded.</summary>
     public void KeepAcrossScenes() => SurvivesLoads = true;
+
+    /// <summary>
+    /// Lets this top-level node stand over the cover under which a scene loads, as a developer's readout stands over a fade's black:
+    /// the cover is found without it, and drawn with it.
+    /// </summary>
+    public void LieOverCovers() => LiesOverCovers = true;
 
     /// <summary>Removes the node and all below it at the end of the frame.</summary>
     public void Destroy() => Stage.AtFrameEnd(DestroyNow);

@@ -108,10 +108,14 @@ public static class Stage
 
     /// <summary>
     /// Where there is a screen, and only in the frame in which a scene has loaded, the cover that the last scene showed alone when it
-    /// gave way, as the black of a fade does. A host may draw only that cover in this frame and the new scene from the next one on,
-    /// so that building a scene and its first draw, each slow, fall into different frames. The player sees the same pictures.
+    /// gave way, as the black of a fade does, under the nodes that lie over covers. A host may draw only that cover and those nodes in
+    /// this frame and the new scene from the next one on, so that building a scene and its first draw, each slow, fall into different
+    /// frames. The player sees the same pictures.
     /// </summary>
     public static Cover? LoadedUnderCover { get; private set; }
+
+    /// <summary>What a screen of this size draws in place of the stage in this frame: the cover under which a scene loaded, if any.</summary>
+    public static Cover? CoverToDrawAt(Viewport viewport) => LoadedUnderCover is { } cover && cover.HidesStageAt(viewport) ? cover : null;
 
     public static void Quit() => Current.QuitRequested = true;
 

@@ -38,7 +38,10 @@ public sealed class GameMain : Component
         if (!GameDefine.LogEnabled)
             return;
         Node.Add(new DebugHelper());
-        Stage.Root.Adopt(ResourceManager.LoadFromResource<Node>(ResourceType.Prefab, "Common/DebugUI")!).KeepAcrossScenes();
+        // The frame rate shows over the black of a fade too, where it must not keep the black from hiding the scene that loads.
+        var readout = Stage.Root.Adopt(ResourceManager.LoadFromResource<Node>(ResourceType.Prefab, "Common/DebugUI")!);
+        readout.KeepAcrossScenes();
+        readout.LieOverCovers();
     }
 
     void OnPause(bool paused)

@@ -15,19 +15,23 @@ public abstract class CheatPanel : Component
 
     Node panel => Node.Find("Panel");
 
-    protected override void OnStart() => panel.Visible = false;
-
     /// <param name="row">Where the panel's button stands at the left edge.</param>
+    /// <remarks>
+    /// The panel is built closed, since a scene's first frame may be drawn before anything in it has started. The button stands over
+    /// the black of every fade, and lies over covers so as not to keep the black from hiding the scene that loads beneath it.
+    /// </remarks>
     protected Node Layout(string caption, int row, params IEnumerable<Node> commands)
     {
         var opener = Theme.Button("Open", caption, width: 96, height: 40).At(Anchor.Left, 4, 46 * row - 120);
         opener.Clicked += Toggle;
-        return new Node(GetType().Name)
+        var cheats = new Node(GetType().Name)
         {
             this,
-            new Grid("Panel", columns: 3, gap: 10) { Theme.Panel("BgImage").Fill(), commands }.Padded(36).At(Anchor.Centre, 40),
+            new Grid("Panel", columns: 3, gap: 10) { Theme.Panel("BgImage").Fill(), commands }.Padded(36).At(Anchor.Centre, 40).Hidden(),
             opener,
         }.Fill();
+        cheats.LieOverCovers();
+        return cheats;
     }
 
     protected static Node Command(string name, string caption, Action run, params IEnumerable<Node> inputs)
