@@ -11,7 +11,7 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
     const string IconPath = "Ui/AppIcon";
 
     volatile bool closing;
-    bool minimised, exposed, settled;
+    bool minimised, exposed;
     long drawnRevision = -1;
 
     public static void Play(GameDefinition game, ContentSet content, Options options)
@@ -77,32 +77,14 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
             Stage.Step(Math.Min((float)(now - frameStart), LongestFrame));
             window.TakeText(Input.Focus is not null);
             DrawIfChanged();
-            if (!settled && Ahead.AllDone)
-                Settle();
+            startErrors.SettleWhenDone();
+            startErrors.RefuseIfAny(window);
 
             frameStart = now;
             now = watch.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / Stage.Device.FrameRate, now);
             SDL_DelayNS((ulong)((due - now) * 1e9));
         }
-    }
-
-    /// <summary>The tables that the title did not wait for must have been read without a mistake, too.</summary>
-    void Settle()
-    {
-        settled = true;
-        startErrors.During(() =>
-        {
-            try
-            {
-                Ahead.WaitForAll();
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
-        });
-        startErrors.RefuseIfAny(window);
     }
 
     void Close(PosixSignalContext signal) => closing = signal.Cancel = true;
@@ -154,11 +136,16 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
     internal sealed class StartErrors
     {
         readonly List<string> errors = [];
-        bool listening;
+        bool listening, settled;
+
+        /// <summary>Why the game cannot start, once an error of its start has been heard.</summary>
+        public string? Refusal => errors is [var first, ..] ? $"The game cannot start: {RichText.Strip(first)}" : null;
 
         public void Hear(LogEntry entry)
         {
-            if (entry.Level >= LogLevel.Assertion && listening)
+            // What the start left to be done ahead, such as the tables, belongs to the start wherever the stage's thread waits for
+            // it: a click that leaves the title before the tables are read waits for them inside a frame.
+            if (entry.Level >= LogLevel.Assertion && (listening || (entry.WasHeld && !settled)))
                 errors.Add(entry.Message);
             else if (entry.Level >= LogLevel.Assertion)
                 Console.Error.WriteLine($"{entry.Level}: {RichText.Strip(entry.Message)}\n{entry.Stack}".TrimEnd());
@@ -178,10 +165,29 @@ sealed class DesktopHost(Window window, DesktopHost.StartErrors startErrors)
             }
         }
 
+        /// <summary>After a frame: once the work that the start left ahead is over, waits for what no frame has waited for.</summary>
+        public void SettleWhenDone()
+        {
+            if (settled || !Ahead.AllDone)
+                return;
+            During(() =>
+            {
+                try
+                {
+                    Ahead.WaitForAll();
+                }
+                catch (Exception)
+                {
+                    // The work's own log, which has just been heard, ends with this exception.
+                }
+            });
+            settled = true;
+        }
+
         public void RefuseIfAny(Window window)
         {
-            if (errors is [var first, ..])
-                throw window.Refuse($"The game cannot start: {RichText.Strip(first)}");
+            if (Refusal is { } reason)
+                throw window.Refuse(reason);
         }
     }
 }

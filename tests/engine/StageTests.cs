@@ -150,6 +150,9 @@ public class StageTests
             Assert.Equal(["first", "broken", "second"], host.LogEntries.Select(entry => entry.Message).TakeLast(3));
             Assert.Equal(hasScreen, workThread != stageThread);
 
+            // With a screen the exception is the last line of the work's log as well, which keeps when and where it was thrown.
+            if (hasScreen)
+                host.Expect("unreadable");
             Assert.Throws<InvalidDataException>(() => Ahead.Start("Failing", () => throw new InvalidDataException("unreadable")).Wait());
             Ahead.Start("Slow", () =>
             {

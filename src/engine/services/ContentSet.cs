@@ -22,7 +22,10 @@ public sealed class ContentSet
 
     public ContentSet With(string path, string text) => With(path, Encoding.UTF8.GetBytes(text));
 
-    public ContentSet With(string path, byte[] bytes) => new(Folder, files.SetItem(path, new ContentFile(path, () => bytes, null)));
+    public ContentSet With(string path, byte[] bytes) => With(path, () => bytes);
+
+    /// <summary>A file that is read only when the game asks for it, as from a slow or failing disk.</summary>
+    public ContentSet With(string path, Func<byte[]> read) => new(Folder, files.SetItem(path, new ContentFile(path, read, null)));
 
     public ContentSet Without(string prefix) =>
         new(Folder, files.RemoveRange(files.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))));

@@ -2,8 +2,13 @@ namespace Sanzhao.Engine;
 
 public enum LogLevel { Info, Warning, Assertion, Error, Exception }
 
-/// <param name="Stack">Where an exception came from; empty for other entries.</param>
-public readonly record struct LogEntry(LogLevel Level, string Message, string Stack = "");
+/// <param name="Stack">Where an exception came from, or where an error held from another thread was written; else empty.</param>
+/// <param name="WrittenAt">When an entry held from another thread was written; none for one that is heard as it is written.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, string Stack = "", DateTime? WrittenAt = null)
+{
+    /// <summary>Work done ahead wrote it on its own thread, and it came out when the stage's thread waited for that work.</summary>
+    public bool WasHeld => WrittenAt is not null;
+}
 
 public static class Log
 {
@@ -30,7 +35,9 @@ public static class Log
     {
         if (held is not null)
         {
-            held.Add(entry);
+            // It comes out later, from the wait; a reader of the log wants to know when and where it was written instead.
+            string stack = entry is { Level: >= LogLevel.Assertion, Stack: "" } ? Environment.StackTrace : entry.Stack;
+            held.Add(entry with { Stack = stack, WrittenAt = Clock.Now });
             return;
         }
         if (Stage.IsRunning)

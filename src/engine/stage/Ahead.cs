@@ -5,8 +5,9 @@ namespace Sanzhao.Engine;
 /// <summary>
 /// Work that the stage's thread will need later, done meanwhile on a spare core where there is a screen, so that no frame waits for
 /// it. The work may read content and write to the log, but touches nothing else of the stage. What it logs, and the exception that
-/// ends it, come out on the stage's thread when that waits for it. Without a screen the work is done at once, so that a run without
-/// a window goes as it always has.
+/// ends it, come out on the stage's thread when that waits for it, each line with the time, and each error with the place, at which
+/// it was written; the exception is thrown there too, so that nothing goes on without the work. Without a screen the work is done at
+/// once, so that a run without a window goes as it always has.
 /// </summary>
 public sealed class Ahead
 {
@@ -72,6 +73,8 @@ public sealed class Ahead
         }
         catch (Exception error)
         {
+            // A line of the work's own, so that a host that hears what the work held hears how it ended too.
+            Log.Exception(error);
             failure = ExceptionDispatchInfo.Capture(error);
         }
         finally

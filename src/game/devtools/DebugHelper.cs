@@ -53,10 +53,11 @@ public sealed class DebugHelper : MonoSingletonManager<DebugHelper>
     {
         if (entry.Level < SaveLogLevel)
             return;
-        // Only an exception brings its own stack. This runs on the thread that logged, so the present one says where an error came from.
+        // An exception brings its own stack, and so does an error that work ahead held, with its time: the wait that writes it out is
+        // neither when nor where it happened. Any other entry is heard on the thread that logged it, as it is written.
         string stackTrace = entry is { Level: >= LogLevel.Assertion, Stack: "" } ? Environment.StackTrace : entry.Stack;
         lock (m_vLogs)
-            m_vLogs.Enqueue(new LogItem(entry.Message, stackTrace, entry.Level, Clock.Now));
+            m_vLogs.Enqueue(new LogItem(entry.Message, stackTrace, entry.Level, entry.WrittenAt ?? Clock.Now));
     }
 
     /// <summary>A failure is reported once, or its own report would fail to be written for ever.</summary>

@@ -38,6 +38,30 @@ public sealed class DeveloperStartTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorHeldFromTheTablesThreadKeepsTheTimeAndThePlaceAtWhichItWasWritten()
+    {
+        var table = new SlowTable("Data/Card_Data.json", "{}");
+        var (game, user) = (Game.ForDevelopers(withTools: true), new UserFolder(folder.Path));
+        using (var host = new HeadlessHost(game, table.Content, userFolder: user, equip: plain => plain with { HasScreen = true }))
+        {
+            host.Wait(1.1f);
+            table.Arrive();
+            host.Wait(1);
+            host.Expect("Card_Data.json");
+            GameManager.Instance.AwaitTables();
+        }
+
+        // The entry runs on over the lines of its stack, up to the next entry.
+        string log = File.ReadAllText(LogFile);
+        int at = log.IndexOf("-[Error][数据]无法读取 Card_Data.json", StringComparison.Ordinal);
+        int next = log.IndexOf("-[Log]", at, StringComparison.Ordinal);
+        string place = log[at..(next < 0 ? log.Length : next)];
+        Assert.Equal("00:00:01.10", log[(at - 11)..at]);
+        Assert.Contains($"{nameof(DataBaseAccess)}.{nameof(DataBaseAccess.Init)}", place);
+        Assert.DoesNotContain(nameof(GameManager.AwaitTables), place);
+    }
+
+    [Fact]
     public void ALogThatCannotBeWrittenIsReportedOnce()
     {
         using var host = Start(Game.ForDevelopers(withTools: true));
