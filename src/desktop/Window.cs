@@ -40,6 +40,9 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>What the drawing cache of the window's GL holds, in bytes, or none without GL.</summary>
+    public long? CachedBytes => gl?.CachedBytes;
+
     public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <returns>False if only the cover under which a scene loaded was drawn, and the stage is still to be drawn.</returns>

@@ -19,6 +19,16 @@ public sealed class GlScreen : IDisposable
 
     GlScreen(GRContext context) => this.context = context;
 
+    /// <summary>What the drawing cache holds within its budget, in bytes; a texture copied ahead lies outside it.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>None when the driver lacks something that drawing needs.</summary>
     public static GlScreen? TryCreate(Func<string, nint> findFunction)
     {
@@ -79,12 +89,18 @@ public sealed class GlScreen : IDisposable
     /// A scene's load releases the pictures that the new scene does not show. The drawing cache would keep their textures, up to its
     /// whole budget, to use again for another picture of the same size, which few pictures have; under software GL each would go on
     /// holding a picture's worth of memory. They are let go in the first frame after the load, which draws only the cover or the
-    /// new scene, with the offscreen targets of the scene before, which the new one makes again if it needs them.
+    /// new scene, with the offscreen targets of the scene before, which the new one makes again if it needs them. The cache hears
+    /// that a picture was disposed of only when it is next flushed, and until then keeps the texture for the picture, beyond the reach
+    /// of a purge of what nothing uses; so it is flushed first, before this frame has drawn anything to send. Software GL frees the
+    /// textures into the C library's pools, which would go on holding tens of megabytes of them, so what the pools hold free is then
+    /// given back to the system.
     /// </summary>
     void LetGoOfReleasedTextures()
     {
         purgedLoads = Stage.Loads;
+        context.Flush();
         context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        FreedMemory.GiveBack();
     }
 
     /// <summary>
