@@ -14,15 +14,19 @@ public class SpriteTests
         Assert.Equal(expected, FirstFrame(hasScreen: true, isReleasedWhileDecoding));
     }
 
-    [Fact]
-    public void APictureAskedForBeforeASceneLoadKeepsItsPixelsThroughThatLoadOnly()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAPictureAskedForEarlyKeepsItsPixelsThroughTheNextLoad(bool isAskedEarly)
     {
         using var host = new HeadlessHost(TestStage.Define(new Scene("Only", 0, () => [])), equip: plain => plain with { HasScreen = true });
-        var asked = Assets.Sprite(Large)!;
+        Sprite asked;
+        using (isAskedEarly ? Assets.AskEarly() : default(IDisposable))
+            asked = Assets.Sprite(Large)!;
         Assert.True(SpinWait.SpinUntil(() => asked.HasPixels, TimeSpan.FromSeconds(10)));
 
         Assets.ReleaseUnused();
-        Assert.True(asked.HasPixels);
+        Assert.Equal(isAskedEarly, asked.HasPixels);
         Assets.ReleaseUnused();
         Assert.False(asked.HasPixels);
     }

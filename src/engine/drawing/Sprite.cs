@@ -53,16 +53,23 @@ public sealed class Sprite
         return bitmap.Bytes;
     }
 
+    /// <summary>Starts decoding the pixels on a spare core, unless they are wanted already.</summary>
     internal void DecodeAhead()
+    {
+        if (isWanted)
+            return;
+        isWanted = true;
+        SpriteDecoder.Add(this);
+    }
+
+    /// <summary>Decodes ahead a picture that a coming scene shows, whose texture is worth making ahead too.</summary>
+    internal void AskEarly()
     {
         // Decoded while nobody had asked for it early, it was left without a texture then; one is worth making now.
         if (isPassedOver)
             SpriteDecoder.Offer(this);
         isPassedOver = false;
-        if (isWanted)
-            return;
-        isWanted = true;
-        SpriteDecoder.Add(this);
+        DecodeAhead();
     }
 
     /// <returns>True if the pixels are now in memory.</returns>

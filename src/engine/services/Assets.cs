@@ -6,6 +6,7 @@ public static class Assets
     static readonly string[] PictureKinds = [".webp", ".png"];
     static readonly Dictionary<string, Sprite> sprites = [];
     static readonly HashSet<Sprite> askedSinceRelease = [];
+    static int askingEarly;
     static readonly Dictionary<string, AudioClip> clips = [];
     static readonly SortedSet<string> missing = new(StringComparer.Ordinal);
 
@@ -22,31 +23,48 @@ public static class Assets
         PictureKinds.Concat([".ogg", ".json", ".bytes"]).Any(extension => Content.Find(path + extension) is not null);
 
     /// <summary>
-    /// Where there is a screen, asking for a picture starts its decoding, so one that must not stall a frame is asked for early.
+    /// Where there is a screen, looking up a picture starts its decoding, so one that must not stall a frame is looked up early; one
+    /// that the coming scene shows, under <see cref="AskEarly"/>.
     /// </summary>
     public static Sprite? Sprite(string path)
     {
         var sprite = Locate(path, PictureKinds) is { } file ? SpriteOf(file) : null;
-        if (Stage.Host.HasScreen && sprite is not null)
-            AskEarly(sprite);
+        if (!Stage.Host.HasScreen || sprite is null)
+            return sprite;
+        if (askingEarly > 0)
+            KeepForTheNextScene(sprite);
+        else
+            sprite.DecodeAhead();
         return sprite;
     }
 
     /// <summary>
-    /// Where there is a screen, starts decoding every picture under a folder, as if each had been asked for, so that a scene built
-    /// from them does not wait for its first frame.
+    /// Where there is a screen, counts every picture asked for until the answer is disposed of as asked for early, ahead of the scene
+    /// that comes next, as a fade asks for those of the battle that it leads to: each is copied into a texture as it is decoded, and
+    /// kept through the next load. A picture only looked up, such as a place's on the map, is released at that load unless the new
+    /// scene shows it, since it may never be drawn again.
+    /// </summary>
+    public static EarlyAsking AskEarly()
+    {
+        askingEarly++;
+        return new EarlyAsking();
+    }
+
+    /// <summary>
+    /// Where there is a screen, asks early for every picture under a folder, so that a scene built from them does not wait for its
+    /// first frame.
     /// </summary>
     public static void AskForSprites(string folder)
     {
         if (!Stage.Host.HasScreen)
             return;
         foreach (var file in Content.Under(folder).Where(file => PictureKinds.Contains(file.Extension)))
-            AskEarly(SpriteOf(file));
+            KeepForTheNextScene(SpriteOf(file));
     }
 
-    static void AskEarly(Sprite sprite)
+    static void KeepForTheNextScene(Sprite sprite)
     {
-        sprite.DecodeAhead();
+        sprite.AskEarly();
         askedSinceRelease.Add(sprite);
     }
 
@@ -82,7 +100,7 @@ public static class Assets
     public static void Release(AudioClip clip) => clip.Release();
 
     /// <summary>
-    /// Frees the pixels of every picture that no node holds and that nobody has asked for since the last release; they are decoded
+    /// Frees the pixels of every picture that no node holds and that was not asked for early since the last release; they are decoded
     /// again when next drawn. A picture asked for early, such as one of the scene that a fade leads to, is kept for that scene.
     /// </summary>
     public static void ReleaseUnused()
@@ -93,7 +111,7 @@ public static class Assets
             sprite.Release();
     }
 
-    /// <summary>True for a picture asked for since the last release, as one of the scene that a fade leads to is.</summary>
+    /// <summary>True for a picture asked for early since the last release, as one of the scene that a fade leads to is.</summary>
     internal static bool IsAskedEarly(Sprite sprite) => askedSinceRelease.Contains(sprite);
 
     internal static ContentFile? Locate(string path, params ReadOnlySpan<string> extensions)
@@ -124,6 +142,12 @@ public static class Assets
         if (!sprites.TryGetValue(file.Path, out var sprite))
             sprites[file.Path] = sprite = new Sprite(file);
         return sprite;
+    }
+
+    /// <summary>Ends <see cref="AskEarly"/> when disposed of.</summary>
+    public readonly struct EarlyAsking : IDisposable
+    {
+        public void Dispose() => askingEarly--;
     }
 
     static T? Parse<T>(ContentFile file) where T : class

@@ -58,6 +58,7 @@ public sealed partial class BattleSceneControl
     /// </summary>
     public static void AskForPictures(int enemyId, GameData data)
     {
+        using var early = Assets.AskEarly();
         if (SceneryOf(enemyId, data.CurrentMap) is var (_, backdrop))
             ResourceManager.LoadFromResource<Sprite>(ResourceType.BattleBG, backdrop);
         if (StaticData.enemyFileName.TryGetValue(enemyId, out string? file) && Assets.Record<EnemyInfo>($"Enemy/{file}") is { } enemy)

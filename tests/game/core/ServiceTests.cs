@@ -63,24 +63,33 @@ public class ServiceTests
     }
 
     [Fact]
-    public void TheFadeBeforeABattleDecodesItsBackdropFiguresScreenAndEffects()
+    public void TheFadeBeforeABattleDecodesItsPicturesAndItsLoadKeepsThemWithoutAPlaceThatTheMapShowed()
     {
         using var host = new HeadlessHost(Game.Definition, QuietWorld.Content, equip: plain => plain with { HasScreen = true });
         var player = new Player(host);
         player.StartQuietGame();
         player.GoTo(Map.姑苏);
+        player.Visit(WindowType.兴泰客栈);
+        player.CloseWindow();
+        var place = Assets.Sprites("Place").Single(sprite => sprite.Name == "兴泰客栈");
+        Assert.True(SpinWait.SpinUntil(() => place.HasPixels, TimeSpan.FromSeconds(10)));
         Sprite[] pictures =
         [
             Assets.Sprites("BattleBG").Single(sprite => sprite.Name == "姑苏战斗背景"),
             .. ((string[])["Hero", "Enemy7_血猿"]).Select(figure => Assets.Sprites($"Fighter/{figure}").Single(sprite => sprite.Name == "idle")),
             .. Assets.Sprites("Battle"),
             .. Assets.Sprites("Vfx"),
+            // Kept for having been asked for early alone, since the battle shows none of them at first.
+            .. Assets.Sprites("Atlas/Status").Where(badge => Enum.TryParse<StatType>(badge.Name, out _)),
         ];
 
         GameManager.Instance.StartBattle(7, null);
         host.Step();
         Assert.Null(player.Battle);
         Assert.True(SpinWait.SpinUntil(() => Array.TrueForAll(pictures, picture => picture.HasPixels), TimeSpan.FromSeconds(10)));
+        player.WaitUntil(() => player.Battle is not null, "the battle");
+        Assert.All(pictures, picture => Assert.True(picture.HasPixels, picture.Name));
+        Assert.False(place.HasPixels);
     }
 
     [Fact]
