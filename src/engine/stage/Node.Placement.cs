@@ -76,7 +76,22 @@ public partial class Node
     }
 
     /// <summary>The smallest upright rectangle of the canvas that holds the node.</summary>
-    public Rect CanvasBounds => Rect.Around(ToCanvas(Vector2.Zero), ToCanvas(new(Width, 0)), ToCanvas(new(0, Height)), ToCanvas(Size));
+    public Rect CanvasBounds
+    {
+        get
+        {
+            // The four corners climb through the parents together, so that each parent's placement is worked out once for all of
+            // them; each corner meets the same steps in the same order as ToCanvas would take it through.
+            var (topLeft, topRight, bottomLeft, bottomRight) = (Vector2.Zero, new Vector2(Width, 0), new Vector2(0, Height), Size);
+            for (var node = this; node.Parent is { } parent; node = parent)
+            {
+                var toParent = node.ToParent;
+                (topLeft, topRight) = (Vector2.Transform(topLeft, toParent), Vector2.Transform(topRight, toParent));
+                (bottomLeft, bottomRight) = (Vector2.Transform(bottomLeft, toParent), Vector2.Transform(bottomRight, toParent));
+            }
+            return Rect.Around(topLeft, topRight, bottomLeft, bottomRight);
+        }
+    }
 
     internal static int ShapeVersion => shapeVersion;
 

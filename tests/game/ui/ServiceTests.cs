@@ -88,6 +88,46 @@ public sealed class ServiceTests : OnTheMap
             one.Left < other.Right && other.Left < one.Right && one.Top < other.Bottom && other.Top < one.Bottom;
     }
 
+    [Theory]
+    [InlineData("shown", true)]
+    [InlineData("under a blocker of the whole canvas", false)]
+    [InlineData("under a panel that takes the pointer", false)]
+    [InlineData("clipped away", false)]
+    [InlineData("holding a blocker of the whole canvas", true)]
+    public void AWarningAvoidsWhatThePlayerCanSeeAndReachBeneathIt(string setting, bool avoided)
+    {
+        var overlays = Stage.Root.Find("Overlays");
+        foreach (var scene in Stage.Root.Children.Where(node => node != overlays))
+            scene.Visible = false;
+        var beneath = Stage.Root.Adopt(new Node("Beneath").Fill());
+        Stage.Root.Add(overlays);
+        // It stands where the box would stand at the foot of the middle.
+        Node mark = setting.StartsWith("holding")
+            ? new Node("Press") { new PointerTarget { Click = () => { } } }.Sized(300, 60)
+            : new Label("Text") { Text = "看得见的字" };
+        mark.At(Anchor.Bottom, 0, -40);
+        switch (setting)
+        {
+            case "clipped away":
+                beneath.Adopt(new Node("Window") { Clips = true }.Sized(200, 200).At(Anchor.TopLeft)).Adopt(mark);
+                mark.CanvasPosition = new(960, 1010);
+                break;
+            default:
+                beneath.Adopt(mark);
+                break;
+        }
+        var blocker = new Node("Blocker") { BlocksPointer = true }.Sized(1920, 1080);
+        if (setting.StartsWith("under a panel"))
+            beneath.Adopt(new Node("Panel") { new PointerTarget() }.Sized(600, 300).At(Anchor.Bottom));
+        else if (setting.StartsWith("under"))
+            beneath.Adopt(blocker);
+        else if (setting.StartsWith("holding"))
+            mark.Adopt(blocker).CanvasPosition = new(960, 540);
+        WarningMsgManager.Instance.ShowMsg("金钱不足", WarningColor.Red);
+        var (box, seen) = (player.Find("ShowBox").CanvasBounds, mark.CanvasBounds);
+        Assert.Equal(avoided, box.Right <= seen.Left || seen.Right <= box.Left || box.Bottom <= seen.Top || seen.Bottom <= box.Top);
+    }
+
     [Fact]
     public void AConfirmedActionCanAskTheNextQuestion()
     {

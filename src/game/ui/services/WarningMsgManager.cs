@@ -15,10 +15,14 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     const double LookAgain = 0.2;
 
     readonly List<string> allStrings = [];
-    readonly List<(Node Node, Rect Bounds)> marks = [];
+    readonly List<Rect> marks = [], row = [];
+    readonly List<(Node Node, Rect? Bounds)> covers = [];
+    readonly List<(Node Node, int Outer, Rect? View)> clips = [];
+    readonly List<Node> toBox = [];
+    Node? spanning;
+    bool mayPassOver, passedOver;
     long lookedAt = -1;
     double lookedAtTime = double.NegativeInfinity;
-    bool isPast;
 
     Node ShowBox => Node.Find("ShowBox");
     Label ShowBoxVisual => ShowBox.Find<Label>("Text");
@@ -58,7 +62,7 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
 
     protected override void OnUpdate()
     {
-        // Looking costs a walk through the whole screen, so an animation that changes every frame is looked at a few times a second.
+        // Looking costs a walk through the screen, so an animation that changes every frame is looked at a few times a second.
         if (ShowBox.Visible && lookedAt != Stage.Revision && Clock.RealTime - lookedAtTime >= LookAgain)
             Settle(afresh: false);
     }
@@ -80,10 +84,14 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     void Settle(bool afresh)
     {
         (lookedAt, lookedAtTime) = (Stage.Revision, Clock.RealTime);
-        FindMarks();
         if (afresh || Hides(ShowBox.CanvasBounds))
             Place();
     }
+
+    bool Hides(Rect box) => Look(box, passOver: true) || passedOver && NearFarEdge(box) && Look(box, passOver: false);
+
+    /// <summary>What a look that passed over something under a cover of the whole canvas cannot answer for; see <see cref="Look"/>.</summary>
+    static bool NearFarEdge(Rect rect) => rect.Right > Stage.CanvasSize.X - 1 || rect.Bottom > Stage.CanvasSize.Y - 1;
 
     /// <summary>
     /// The box takes the lowest place on the screen, and of those the nearest its middle, where it hides no text and nothing to press.
@@ -91,29 +99,50 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     /// </summary>
     void Place()
     {
+        Look(probe: null, passOver: true);
+        var spot = FreeSpot();
+        // A spot at the right edge might hide a sliver that the look passed over under a cover of the whole canvas.
+        if (passedOver && spot is { } found && NearFarEdge(found))
+        {
+            Look(probe: null, passOver: false);
+            spot = FreeSpot();
+        }
+        if (spot is { } free)
+            ShowBox.At(Anchor.BottomLeft, free.Left, free.Bottom - Stage.CanvasSize.Y);
+        else
+            ShowBox.At(Anchor.Bottom, 0, -FootGap);
+    }
+
+    Rect? FreeSpot()
+    {
         var (canvas, size) = (Stage.CanvasSize, ShowBox.Size);
         float middle = (canvas.X - size.X) / 2;
         for (float bottom = canvas.Y - FootGap; bottom - size.Y >= 0; bottom -= Step)
         {
+            // A spot of this height can hide only what reaches into its band, so the band's marks are picked out once for the row.
+            row.Clear();
+            foreach (var mark in marks)
+            {
+                if (mark.Top < bottom && bottom - size.Y < mark.Bottom)
+                    row.Add(mark);
+            }
             for (float aside = 0; aside < middle + Step; aside += Step)
             {
                 foreach (float left in (ReadOnlySpan<float>)[middle - aside, middle + aside])
                 {
                     float clamped = Math.Clamp(left, 0, canvas.X - size.X);
-                    if (!Hides(new Rect(clamped, bottom - size.Y, clamped + size.X, bottom)))
-                    {
-                        ShowBox.At(Anchor.BottomLeft, clamped, bottom - canvas.Y);
-                        return;
-                    }
+                    var spot = new Rect(clamped, bottom - size.Y, clamped + size.X, bottom);
+                    if (!Hides(row, spot))
+                        return spot;
                 }
             }
         }
-        ShowBox.At(Anchor.Bottom, 0, -FootGap);
+        return null;
     }
 
-    bool Hides(Rect spot)
+    static bool Hides(List<Rect> marks, Rect spot)
     {
-        foreach (var (_, bounds) in marks)
+        foreach (var bounds in marks)
         {
             if (Overlap(bounds, spot))
                 return true;
@@ -122,52 +151,147 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     }
 
     /// <summary>
-    /// The texts and the things to press that the player can see beneath the box: whatever takes the pointer covers what was drawn
-    /// before it, and what is drawn after the box lies over it anyway.
+    /// Looks at the texts and the things to press that the player can see beneath the box: whatever takes the pointer covers what
+    /// was drawn before it, and what is drawn after the box lies over it anyway. With a probe, the look only asks whether the probe
+    /// hides any of them, and stops at the first; without one, it gathers them all for <see cref="Place"/>.
     /// </summary>
-    void FindMarks()
+    /// <remarks>
+    /// The screen is walked backwards, from what is drawn last to what is drawn first, so that everything that might cover a mark
+    /// has been met when the mark is, and the first mark that the probe hides settles the answer. A cover's bounds and a clip's
+    /// view are worked out only when a mark asks for them, once in a look.
+    /// A cover of the whole canvas, such as a fade's black or the blocker behind a talk, holds the middle of every mark drawn
+    /// before it but those it lies within, so the walk may pass over everything else beneath it. Only a mark that the canvas shows
+    /// a sliver of, thinner than a float's step at its right or bottom edge, keeps its middle on that edge and out of such a cover,
+    /// so a look that passed over something answers for no rectangle that comes within a unit of those edges.
+    /// </remarks>
+    bool Look(Rect? probe, bool passOver)
     {
         marks.Clear();
-        isPast = false;
-        Visit(Stage.Root, new Rect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y));
+        covers.Clear();
+        clips.Clear();
+        (spanning, passedOver, mayPassOver) = (null, false, passOver);
+        FindWayToBox();
+        return Visit(Stage.Root, clip: -1, onWay: toBox.Count > 0 ? 0 : -1, probe);
     }
 
-    void Visit(Node node, Rect view)
+    /// <summary>
+    /// The box's node and all that is drawn after it are left out of the walk, which reaches the box unless something above it
+    /// is hidden; then the walk goes through the whole screen.
+    /// </summary>
+    void FindWayToBox()
     {
-        isPast |= node == Node;
-        if (isPast || !node.Visible || node.Alpha <= 0.05f)
-            return;
+        toBox.Clear();
+        for (var node = Node; node is not null; node = node.Parent)
+            toBox.Add(node);
+        toBox.Reverse();
+        bool reached = toBox[0] == Stage.Root;
+        for (int index = 0; reached && index < toBox.Count - 1; index++)
+            reached = !Unseen(toBox[index]);
+        if (!reached)
+            toBox.Clear();
+    }
+
+    /// <param name="clip">The clip that the node is seen through, of <see cref="clips"/>, or none.</param>
+    /// <param name="onWay">Where the node stands on the way to the box, when it is on it.</param>
+    /// <returns>Whether the probe hides a mark.</returns>
+    bool Visit(Node node, int clip, int onWay, Rect? probe)
+    {
+        if (Unseen(node))
+            return false;
         var target = node.Get<PointerTarget>();
-        bool takesPointer = node.BlocksPointer || target is { Enabled: true };
-        bool isMark = IsMark(node, target);
-        if (takesPointer || isMark || node.Clips)
+        int inner = clip;
+        if (node.Clips)
+        {
+            clips.Add((node, clip, null));
+            inner = clips.Count - 1;
+        }
+        var children = node.Children;
+        int before = children.Count;
+        if (onWay >= 0)
+        {
+            var next = toBox[onWay + 1];
+            for (before = 0; children[before] != next; before++) { }
+            if (next != Node && Visit(next, inner, onWay + 1, probe))
+                return true;
+        }
+        for (int index = before - 1; index >= 0; index--)
+        {
+            if (spanning is not null)
+            {
+                passedOver = true;
+                break;
+            }
+            if (Visit(children[index], inner, -1, probe))
+                return true;
+        }
+        bool isText = IsText(node);
+        if (isText || IsPressed(target))
         {
             var bounds = node.CanvasBounds;
-            if (takesPointer)
-                DropCovered(node, bounds);
-            if (isMark && Within(Grown(bounds, Clearance), view) is { } seen)
-                marks.Add((node, seen));
-            if (node.Clips)
-                view = Within(bounds, view) ?? default;
+            // Not a backdrop that takes a press anywhere.
+            if ((isText || !Spans(bounds)) && Within(Grown(bounds, Clearance), View(clip)) is { } seen
+                && (probe is not { } spot || Overlap(seen, spot)) && !IsCovered(node, seen.Centre))
+            {
+                if (probe is not null)
+                    return true;
+                marks.Add(seen);
+            }
         }
-        for (int index = 0; index < node.Children.Count; index++)
-            Visit(node.Children[index], view);
-    }
-
-    void DropCovered(Node cover, Rect bounds)
-    {
-        for (int index = marks.Count - 1; index >= 0; index--)
+        if (node.BlocksPointer || target is { Enabled: true })
         {
-            if (!cover.IsWithin(marks[index].Node) && bounds.Contains(marks[index].Bounds.Centre))
-                marks.RemoveAt(index);
+            // Only a node at least as large as the canvas is asked at once whether it covers all of it.
+            Rect? bounds = null;
+            if (mayPassOver && spanning is null && node.Width >= Stage.CanvasSize.X && node.Height >= Stage.CanvasSize.Y)
+            {
+                bounds = node.CanvasBounds;
+                if (HoldsCanvas(bounds.Value))
+                    spanning = node;
+            }
+            covers.Add((node, bounds));
         }
+        return false;
     }
 
-    /// <summary>A text, the board that carries a heading alone, or something to press; not a backdrop that takes a press anywhere.</summary>
-    static bool IsMark(Node node, PointerTarget? target) =>
-        node is Label { Text.Length: > 0 } or Picture { Children: [Label { Face: Face.Title }] }
-        || target is { Enabled: true } && (target.Click ?? target.RightClick ?? target.Down) is not null
-            && !Spans(node.CanvasBounds);
+    /// <summary>Whether something that takes the pointer, drawn after the mark and not a part of it, covers the mark's middle.</summary>
+    bool IsCovered(Node mark, Vector2 middle)
+    {
+        for (int index = 0; index < covers.Count; index++)
+        {
+            var (cover, bounds) = covers[index];
+            if (cover.IsWithin(mark))
+                continue;
+            bounds ??= cover.CanvasBounds;
+            covers[index] = (cover, bounds);
+            if (bounds.Value.Contains(middle))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The part of the canvas that a clip and the clips around it let be seen.</summary>
+    Rect View(int clip)
+    {
+        if (clip < 0)
+            return new Rect(0, 0, Stage.CanvasSize.X, Stage.CanvasSize.Y);
+        var (node, outer, view) = clips[clip];
+        if (view is null)
+        {
+            view = Within(node.CanvasBounds, View(outer)) ?? default;
+            clips[clip] = (node, outer, view);
+        }
+        return view.Value;
+    }
+
+    static bool Unseen(Node node) => !node.Visible || node.Alpha <= 0.05f;
+
+    /// <summary>A text, or the board that carries a heading alone.</summary>
+    static bool IsText(Node node) => node is Label { Text.Length: > 0 } or Picture { Children: [Label { Face: Face.Title }] };
+
+    static bool IsPressed(PointerTarget? target) =>
+        target is { Enabled: true } && (target.Click ?? target.RightClick ?? target.Down) is not null;
+
+    static bool HoldsCanvas(Rect bounds) =>
+        bounds.Left <= 0 && bounds.Top <= 0 && bounds.Right >= Stage.CanvasSize.X && bounds.Bottom >= Stage.CanvasSize.Y;
 
     static bool Spans(Rect bounds) => bounds.Width >= Stage.CanvasSize.X && bounds.Height >= Stage.CanvasSize.Y;
 
