@@ -21,6 +21,9 @@ public static class Precompiler
     // Each assembly is compiled once in a process, by the thread that was first asked to.
     static readonly Dictionary<Assembly, Thread> compilers = [];
 
+    // The compiling threads that may still run, those that follow only a list included, which no assembly names.
+    static readonly List<Thread> started = [];
+
     /// <param name="after">The start's own threads, which come first.</param>
     /// <param name="named">Methods by <see cref="MethodName"/>, compiled after the assemblies; lines that find none are passed over.</param>
     /// <param name="entryPoints">
@@ -51,9 +54,24 @@ public static class Precompiler
             })
             { IsBackground = true, Name = nameof(Precompiler) };
             Array.ForEach(due, assembly => compilers[assembly] = compiling);
+            started.RemoveAll(thread => !thread.IsAlive);
+            started.Add(compiling);
             compiling.Start();
             return compiling;
         }
+    }
+
+    /// <summary>
+    /// Waits until everything that the process was asked to compile has been, so that what is measured next does not share the
+    /// cores with the compiler.
+    /// </summary>
+    public static void WaitForAll()
+    {
+        Thread[] compiling;
+        lock (compilers)
+            compiling = [.. started];
+        foreach (var thread in compiling)
+            thread.Join();
     }
 
     static IEnumerable<MethodBase> MethodsOf(Assembly assembly) =>

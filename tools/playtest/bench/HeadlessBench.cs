@@ -15,6 +15,9 @@ static class HeadlessBench
         MeasureSlots(player);
         Scenery.BeforeTheDuels(player);
         MeasureFrames("battle", host);
+        // The frames above ran with a screen, whose start compiles on spare cores, and on a busy computer it may still be compiling
+        // now; play measured beside it would be measured against the compiler, which play without a window never has.
+        Precompiler.WaitForAll();
         MeasurePace();
     }
 
