@@ -40,6 +40,7 @@ public class MethodNameTests
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // One class before and after an edit elsewhere in it: the two bodies must stay alike but for the method that the edit adds.
     sealed class Before
     {
         public static IEnumerable<int> Count(int to)
