@@ -128,6 +128,35 @@ public sealed class ServiceTests : OnTheMap
         Assert.Equal(avoided, box.Right <= seen.Left || seen.Right <= box.Left || box.Bottom <= seen.Top || seen.Bottom <= box.Top);
     }
 
+    [Theory]
+    [InlineData("a press at the middle and more to its left", 8, 0)]
+    [InlineData("a press at the middle and more to its right", -8, 0)]
+    [InlineData("presses across the foot", 0, 8)]
+    public void TheBoxTakesTheLowestFreePlaceNearestTheMiddle(string setting, float towardsMiddle, float down)
+    {
+        var overlays = Stage.Root.Find("Overlays");
+        foreach (var scene in Stage.Root.Children.Where(node => node != overlays))
+            scene.Visible = false;
+        var beneath = Stage.Root.Adopt(new Node("Beneath").Fill());
+        Stage.Root.Add(overlays);
+        float[] lefts = setting switch
+        {
+            "a press at the middle and more to its left" => [760, 360],
+            "a press at the middle and more to its right" => [760, 1160],
+            _ => [0, 400, 800, 1200, 1600],
+        };
+        var presses = lefts.Select(left => beneath.Adopt(new Node($"Press{left}") { new PointerTarget { Click = () => { } } }
+            .Sized(400, 80).At(Anchor.TopLeft, left, 980)).CanvasBounds).ToList();
+        WarningMsgManager.Instance.ShowMsg("金钱不足", WarningColor.Red);
+        var box = player.Find("ShowBox").CanvasBounds;
+        // Free of every press by the clearance, and one step nearer the middle or the foot it would not be.
+        Assert.False(Hides(box));
+        Assert.True(Hides(box with { Left = box.Left - towardsMiddle, Right = box.Right - towardsMiddle, Top = box.Top + down, Bottom = box.Bottom + down }));
+
+        bool Hides(Rect spot) => presses.Any(press =>
+            press.Left - 10 < spot.Right && spot.Left < press.Right + 10 && press.Top - 10 < spot.Bottom && spot.Top < press.Bottom + 10);
+    }
+
     [Fact]
     public void AConfirmedActionCanAskTheNextQuestion()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sanzhao.UI;
 
 public enum WarningColor { Red, Gold, Recipe, white, blue }
@@ -6,6 +8,11 @@ public enum WarningColor { Red, Gold, Recipe, white, blue }
 /// Short coloured lines that tell the player what was refused, gained or unlocked, and leave by themselves. Their box finds itself a
 /// place where it hides nothing that the player reads or presses, so that it never covers what it speaks of.
 /// </summary>
+/// <remarks>
+/// The box looks beneath itself a few times a second for as long as it is shown. Play without a window reaches code that it has not
+/// run before so often that the runtime seldom finds the quiet moment in which it compiles busy methods again for speed, so the
+/// look's loops are compiled for speed at their first call.
+/// </remarks>
 public sealed class WarningMsgManager : SceneService<WarningMsgManager>
 {
     /// <summary>The room that the box keeps from the foot of the screen and from each thing it keeps clear of, and between two tries.</summary>
@@ -24,8 +31,12 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     long lookedAt = -1;
     double lookedAtTime = double.NegativeInfinity;
 
-    Node ShowBox => Node.Find("ShowBox");
-    Label ShowBoxVisual => ShowBox.Find<Label>("Text");
+    Node? showBox;
+    Label? showBoxVisual;
+
+    // The box is built with the service and lives as long as it does, and every frame asks whether it is shown.
+    Node ShowBox => showBox ??= Node.Find("ShowBox");
+    Label ShowBoxVisual => showBoxVisual ??= ShowBox.Find<Label>("Text");
 
     public IReadOnlyList<string> Lines => allStrings;
 
@@ -113,10 +124,15 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
             ShowBox.At(Anchor.Bottom, 0, -FootGap);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Rect? FreeSpot()
     {
         var (canvas, size) = (Stage.CanvasSize, ShowBox.Size);
         float middle = (canvas.X - size.X) / 2;
+        // Each side of a row has as many spots as steps reach its edge, the last one held at the edge.
+        int count = 0;
+        for (float aside = 0; aside < middle + Step; aside += Step)
+            count++;
         for (float bottom = canvas.Y - FootGap; bottom - size.Y >= 0; bottom -= Step)
         {
             // A spot of this height can hide only what reaches into its band, so the band's marks are picked out once for the row.
@@ -126,28 +142,62 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
                 if (mark.Top < bottom && bottom - size.Y < mark.Bottom)
                     row.Add(mark);
             }
-            for (float aside = 0; aside < middle + Step; aside += Step)
-            {
-                foreach (float left in (ReadOnlySpan<float>)[middle - aside, middle + aside])
-                {
-                    float clamped = Math.Clamp(left, 0, canvas.X - size.X);
-                    var spot = new Rect(clamped, bottom - size.Y, clamped + size.X, bottom);
-                    if (!Hides(row, spot))
-                        return spot;
-                }
-            }
+            // The row's spots go out from the middle a step at a time, to the left and to the right by turns.
+            var spots = new Spots(middle, bottom, size, canvas.X - size.X, count);
+            var (left, right) = (FirstFree(spots, side: -1), FirstFree(spots, side: 1));
+            if (left < count || right < count)
+                return left <= right ? spots.At(-1, left) : spots.At(1, right);
         }
         return null;
     }
 
-    static bool Hides(List<Rect> marks, Rect spot)
+    /// <summary>The spots of one row, by the side of the middle that they go out to and how many steps out they stand.</summary>
+    readonly record struct Spots(float Middle, float Bottom, Vector2 Size, float Rightmost, int Count)
     {
-        foreach (var bounds in marks)
+        public Rect At(int side, int steps)
         {
-            if (Overlap(bounds, spot))
-                return true;
+            float left = Math.Clamp(Middle + side * (steps * Step), 0, Rightmost);
+            return new Rect(left, Bottom - Size.Y, left + Size.X, Bottom);
         }
-        return false;
+    }
+
+    /// <summary>How many steps out to one side the first spot stands that hides no mark of the row; the count of spots if none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    int FirstFree(Spots spots, int side)
+    {
+        int steps = 0;
+        while (steps < spots.Count)
+        {
+            var spot = spots.At(side, steps);
+            int hidden = FirstHidden(row, spot);
+            if (hidden < 0)
+                return steps;
+            // Along one side the spots only move away from the middle, so those that hide a given mark stand in one run, and the
+            // first spot past the run is found by halving.
+            var (mark, within, past) = (row[hidden], steps, spots.Count);
+            while (past - within > 1)
+            {
+                int halfway = (within + past) / 2;
+                if (Overlap(mark, spots.At(side, halfway)))
+                    within = halfway;
+                else
+                    past = halfway;
+            }
+            steps = past;
+        }
+        return spots.Count;
+    }
+
+    /// <summary>The first of the marks that the spot hides, or -1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int FirstHidden(List<Rect> marks, Rect spot)
+    {
+        for (int index = 0; index < marks.Count; index++)
+        {
+            if (Overlap(marks[index], spot))
+                return index;
+        }
+        return -1;
     }
 
     /// <summary>
@@ -194,10 +244,13 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     /// <param name="clip">The clip that the node is seen through, of <see cref="clips"/>, or none.</param>
     /// <param name="onWay">Where the node stands on the way to the box, when it is on it.</param>
     /// <returns>Whether the probe hides a mark.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Visit(Node node, int clip, int onWay, Rect? probe)
     {
         if (Unseen(node))
             return false;
+        // What takes the pointer within the node is met in the node's own walk, after all that may cover the node.
+        int drawnAfter = covers.Count;
         var target = node.Get<PointerTarget>();
         int inner = clip;
         if (node.Clips)
@@ -230,7 +283,7 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
             var bounds = node.CanvasBounds;
             // Not a backdrop that takes a press anywhere.
             if ((isText || !Spans(bounds)) && Within(Grown(bounds, Clearance), View(clip)) is { } seen
-                && (probe is not { } spot || Overlap(seen, spot)) && !IsCovered(node, seen.Centre))
+                && (probe is not { } spot || Overlap(seen, spot)) && !IsCovered(drawnAfter, seen.Centre))
             {
                 if (probe is not null)
                     return true;
@@ -253,13 +306,13 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     }
 
     /// <summary>Whether something that takes the pointer, drawn after the mark and not a part of it, covers the mark's middle.</summary>
-    bool IsCovered(Node mark, Vector2 middle)
+    /// <param name="drawnAfter">How many of the covers met so far were met before the mark's own walk.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool IsCovered(int drawnAfter, Vector2 middle)
     {
-        for (int index = 0; index < covers.Count; index++)
+        for (int index = 0; index < drawnAfter; index++)
         {
             var (cover, bounds) = covers[index];
-            if (cover.IsWithin(mark))
-                continue;
             bounds ??= cover.CanvasBounds;
             covers[index] = (cover, bounds);
             if (bounds.Value.Contains(middle))
@@ -269,6 +322,7 @@ public sealed class WarningMsgManager : SceneService<WarningMsgManager>
     }
 
     /// <summary>The part of the canvas that a clip and the clips around it let be seen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Rect View(int clip)
     {
         if (clip < 0)
