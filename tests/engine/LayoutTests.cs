@@ -30,6 +30,30 @@ public class LayoutTests
         Assert.Equal(Stage.CanvasSize / 2, camera.ToCanvas(Stage.CanvasSize / 2 + camera.Focus));
     }
 
+    [Fact]
+    public void RowsColumnsAndGridsPlaceTheirItemsAgainWithoutAllocating()
+    {
+        var items = Enumerable.Range(0, 5).Select(index => new Node($"Item{index}").Sized(30 + index, 20 - index)).ToArray();
+        var grid = new Grid("Grid", columns: 2, gap: 3) { items[2], new Node("Hidden").Sized(90, 90).Hidden(), items[3], items[4] };
+        var column = new Column("Column", gap: 5) { new Node("Backdrop").Fill(), new Row("Row", gap: 4) { items[0], items[1] }, grid }
+            .Padded(6).At(Anchor.TopLeft);
+        using var host = TestStage.Showing(column);
+        var bounds = new Rect[items.Length];
+        void Place()
+        {
+            for (int index = 0; index < items.Length; index++)
+                bounds[index] = items[index].CanvasBounds;
+        }
+        Place();
+
+        items[0].Width = 40;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Place();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, new Rect(50, 6.5f, 81, 25.5f), new Rect(45.5f, 31.5f, 78.5f, 48.5f)), (allocated, bounds[1], bounds[3]));
+    }
+
     [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]
     [InlineData("一二三四，五", "一二三|四，五")]
